@@ -1,0 +1,7 @@
+namespace Pelora.LocalServer.Accounts;
+
+internal enum TokenKind
+{
+    Access,
+    Refresh,
+}
