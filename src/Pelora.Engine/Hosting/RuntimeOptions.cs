@@ -1,0 +1,11 @@
+namespace Pelora.Engine.Hosting;
+
+/// <summary>What a host hands the engine: where it keeps its data, and its time and chance.</summary>
+public sealed record RuntimeOptions(string DataFolder)
+{
+    /// <summary>The source of the wall clock and the time zone.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Fixes every random draw; without it each run differs.</summary>
+    public int? Seed { get; init; }
+}

@@ -1,0 +1,9 @@
+namespace Pelora.Game;
+
+/// <summary>The app's features, each of which registers its own scenes, templates and settings assets.</summary>
+public static class Features
+{
+    public static IEnumerable<IFeature> All =>
+    [
+    ];
+}

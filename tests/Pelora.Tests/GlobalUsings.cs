@@ -1,0 +1,4 @@
+global using Pelora.Engine.Geometry;
+global using Pelora.Engine.Hosting;
+global using Pelora.Engine.Scenes;
+global using Pelora.Engine.Timing;
