@@ -1,0 +1,38 @@
+using System.Text.RegularExpressions;
+
+namespace Pelora.Media.Voices;
+
+/// <summary>Rewrites the words that espeak-ng misreads as its own phonemes, so that the voice table keeps ordinary spelling.</summary>
+public sealed class Pronunciation(IEnumerable<string> rows)
+{
+    public const string File = "tools/Pelora.Media/Voices/pronunciation.tsv";
+
+    const string AfterSilentH = "ه\u200C";
+
+    // Written apart after a silent h, these endings would be read as words of their own or as the names of letters.
+    static readonly Dictionary<string, string> Endings = new() { ["ی"] = "je", ["م"] = "am", ["ت"] = "at", ["ش"] = "aS" };
+
+    static readonly Regex Word = new(@"[\p{L}\p{M}\u200C]+");
+
+    // espeak-ng swallows phonemes that follow a quotation mark or a bracket directly.
+    static readonly Regex Brackets = new("[«»\"()]");
+
+    readonly Dictionary<string, string> phonemes = rows
+        .Where(row => row.Contains('\t') && !row.StartsWith('#'))
+        .Select(row => row.Split('\t', StringSplitOptions.TrimEntries))
+        .DistinctBy(cells => cells[0])
+        .ToDictionary(cells => cells[0], cells => cells[1]);
+
+    public string Apply(string text) => Word.Replace(Brackets.Replace(text, " "), word => Respell(word.Value));
+
+    string Respell(string word)
+    {
+        if (phonemes.TryGetValue(word, out var reading))
+            return $"[[{reading}]]";
+
+        var joint = word.LastIndexOf(AfterSilentH, StringComparison.Ordinal);
+        return joint >= 0 && Endings.TryGetValue(word[(joint + AfterSilentH.Length)..], out var ending)
+            ? $"{Respell(word[..(joint + 1)])} [[{ending}]]"
+            : word;
+    }
+}
