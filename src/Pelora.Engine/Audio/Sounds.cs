@@ -1,0 +1,49 @@
+namespace Pelora.Engine.Audio;
+
+/// <summary>Plays sounds that belong to no node, and tells what is being heard.</summary>
+public static class Sounds
+{
+    private const int Remembered = 256;
+
+    /// <summary>Everything that plays now, from sources and one-shots alike, muted or not.</summary>
+    public static IEnumerable<Playback> Playing => RunState.Of<Board>().Playbacks.Where(playback => playback.IsPlaying);
+
+    /// <summary>The clips most lately played from their beginning, oldest first.</summary>
+    public static IEnumerable<AudioClip> Played => RunState.Of<Board>().Played;
+
+    /// <summary>Plays a clip once, to its end, whatever becomes of the node or the scene that asked for it.</summary>
+    public static Playback Play(AudioClip clip, float volume = 1) => Start(clip, 0, volume, loop: false);
+
+    /// <summary>Whether a clip of this name is playing and not muted.</summary>
+    public static bool IsHeard(string clipName) => Playing.Any(playback => playback.Clip.Name == clipName && playback.Volume > 0);
+
+    internal static Playback Start(AudioClip clip, float fromSeconds, float volume, bool loop)
+    {
+        var board = RunState.Of<Board>();
+        var playback = new Playback(clip, fromSeconds, volume, loop);
+        board.Playbacks.RemoveAll(static old => !old.IsPlaying);
+        board.Playbacks.Add(playback);
+        if (fromSeconds == 0)
+        {
+            board.Remember(clip);
+        }
+
+        return playback;
+    }
+
+    private sealed class Board
+    {
+        public List<Playback> Playbacks { get; } = [];
+
+        public Queue<AudioClip> Played { get; } = [];
+
+        public void Remember(AudioClip clip)
+        {
+            Played.Enqueue(clip);
+            if (Played.Count > Remembered)
+            {
+                Played.Dequeue();
+            }
+        }
+    }
+}
