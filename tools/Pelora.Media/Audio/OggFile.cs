@@ -9,7 +9,7 @@ public static class OggFile
     const string FingerprintTag = "PELORA_FINGERPRINT";
 
     /// <summary>Encodes at a quality from -1 to 10. The same sound gives the same bytes, so it makes no change to commit.</summary>
-    public static void Write(string path, float[] sound, int quality, string? fingerprint = null)
+    public static void Write(string path, float[] sound, double quality, string? fingerprint = null)
     {
         var pcm = Array.ConvertAll(sound, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
         string[] comment = fingerprint is null ? [] : [$"--comment={FingerprintTag}={fingerprint}"];

@@ -10,7 +10,7 @@ public static class VoiceMaker
 {
     // Part of every fingerprint: raise it after changing how speech is processed, and every line is spoken again.
     const int Recipe = 1;
-    const int Quality = 0;
+    const double Quality = -0.5;
     const int FingerprintLength = 16;
     const double PauseSeconds = 0.45;
 
