@@ -5,5 +5,7 @@ public static class Features
 {
     public static IEnumerable<IFeature> All =>
     [
+        new Core.Settings.SettingsFeature(),
+        new Core.RemoteConfig.RemoteConfigFeature(),
     ];
 }

@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Pelora.Engine.Services;
+
+/// <summary>Texts by key, fetched from an address that answers with one JSON object.</summary>
+public sealed class RemoteValues
+{
+    private Dictionary<string, JsonElement>? _values;
+    private bool _isFetching;
+
+    /// <summary>While empty there is nothing to wait for, and no key has a value.</summary>
+    public string Address { get; set; } = "";
+
+    public bool IsReady => _values is not null || Address == "";
+
+    public string Get(string key, string defaultValue = "") =>
+        _values is not null && _values.TryGetValue(key, out var value) ? value.ToString() : defaultValue;
+
+    internal async Task Fetch()
+    {
+        if (IsReady || _isFetching)
+        {
+            return;
+        }
+
+        _isFetching = true;
+        var reply = await WebRequest.Get(Address);
+        _isFetching = false;
+        _values = reply.Succeeded ? Parse(reply.Text) : null;
+        if (_values is null)
+        {
+            Log.Warning($"Remote configuration is not available: {(reply.Succeeded ? "the reply is no JSON object." : reply.Error)}");
+        }
+    }
+
+    private static Dictionary<string, JsonElement>? Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
