@@ -28,7 +28,8 @@ public class MediaToolTests
     [InlineData("فنون", "فنون")]
     [InlineData("کاسه‌ی من", "کاسه [[je]] من")]
     [InlineData("کاسه‌ها", "کاسه‌ها")]
-    public void Only_whole_words_and_known_endings_are_respelt(string written, string spoken) =>
+    [InlineData("تک\u0650\u0651ه", "تک\u0651\u0650ه")]
+    public void Only_what_would_be_misread_is_respelt(string written, string spoken) =>
         Assert.Equal(spoken, new Pronunciation(["فنو\tfeno"]).Apply(written));
 
     [Fact]

@@ -17,13 +17,17 @@ public sealed class Pronunciation(IEnumerable<string> rows)
     // espeak-ng swallows phonemes that follow a quotation mark or a bracket directly.
     static readonly Regex Brackets = new("[«»\"()]");
 
+    // It says the name of a doubling mark that comes after a short vowel, which is the order most keyboards give.
+    static readonly Regex VowelThenDoubling = new("([\u064E-\u0650])(\u0651)");
+
     readonly Dictionary<string, string> phonemes = rows
         .Where(row => row.Contains('\t') && !row.StartsWith('#'))
         .Select(row => row.Split('\t', StringSplitOptions.TrimEntries))
         .DistinctBy(cells => cells[0])
         .ToDictionary(cells => cells[0], cells => cells[1]);
 
-    public string Apply(string text) => Word.Replace(Brackets.Replace(text, " "), word => Respell(word.Value));
+    public string Apply(string text) =>
+        Word.Replace(VowelThenDoubling.Replace(Brackets.Replace(text, " "), "$2$1"), word => Respell(word.Value));
 
     string Respell(string word)
     {
