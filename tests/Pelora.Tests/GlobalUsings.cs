@@ -1,4 +1,8 @@
 global using Pelora.Engine.Geometry;
 global using Pelora.Engine.Hosting;
+global using Pelora.Engine.Input;
+global using Pelora.Engine.Rendering;
 global using Pelora.Engine.Scenes;
+global using Pelora.Engine.Text;
 global using Pelora.Engine.Timing;
+global using Pelora.Engine.Ui;

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Pelora.Engine.Rendering;
+
+/// <summary>Keeps sprites as images at the sizes they are shown, since drawing paths every frame is too slow.</summary>
+internal sealed class RasterCache(GRContext? gpu) : IDisposable
+{
+    // A level is a doubling of the window's own density. A sprite may be stretched this much before it gets the next one.
+    private const float Stretch = 1.25f;
+    private const int LowestLevel = -2;
+    private const int HighestLevel = 2;
+    private const float LongestSide = 8192;
+    private const float MostPixels = 16_000_000;
+    private const int ShortLife = 30;
+    private const int LongLife = 3600;
+
+    private readonly Dictionary<(Sprite Sprite, int Level), Entry> _entries = [];
+    private float _density;
+    private long _frame;
+    private long _sceneBegan;
+    private Node? _scene;
+
+    /// <summary>Starts a frame shown at so many pixels a unit.</summary>
+    public void BeginFrame(float density)
+    {
+        _frame++;
+        if (density != _density)
+        {
+            _density = density;
+            Dispose();
+        }
+
+        if (_scene != Stage.Scene)
+        {
+            _scene = Stage.Scene;
+            _sceneBegan = _frame;
+        }
+        else if (_frame % ShortLife == 0 || _frame == _sceneBegan + 1)
+        {
+            DropUnused();
+        }
+    }
+
+    public SKImage Get(Sprite sprite, float pixelsPerUnit)
+    {
+        var level = Math.Clamp((int)MathF.Ceiling(MathF.Log2(pixelsPerUnit / _density / Stretch)), LowestLevel, HighestLevel);
+        if (!_entries.TryGetValue((sprite, level), out var entry))
+        {
+            entry = _entries[(sprite, level)] = new Entry(Rasterise(sprite, level));
+        }
+
+        entry.LastUsed = _frame;
+        return entry.Image;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+        {
+            entry.Image.Dispose();
+        }
+
+        _entries.Clear();
+    }
+
+    private SKImage Rasterise(Sprite sprite, int level)
+    {
+        var (width, height) = sprite.Size;
+        var most = MathF.Min(LongestSide / MathF.Max(width, height), MathF.Sqrt(MostPixels / (width * height)));
+        var image = sprite.Rasterise(MathF.Min(MathF.ScaleB(_density, level), most));
+        if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return texture;
+    }
+
+    private void DropUnused()
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.LastUsed < _sceneBegan || _frame - entry.LastUsed > (key.Sprite.IsShortLived ? ShortLife : LongLife))
+            {
+                entry.Image.Dispose();
+                _entries.Remove(key);
+            }
+        }
+    }
+
+    private sealed class Entry(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public long LastUsed { get; set; }
+    }
+}

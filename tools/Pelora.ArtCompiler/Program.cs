@@ -1,0 +1,9 @@
+using Pelora.ArtCompiler;
+
+if (args is not [var repository, var output])
+{
+    Console.Error.WriteLine("usage: Pelora.ArtCompiler REPOSITORY OUTPUT");
+    return 2;
+}
+
+return AssetCompiler.Run(Path.Combine(repository, "assets"), Path.Combine(output, "assets")) ? 0 : 1;
