@@ -1,3 +1,5 @@
+using Pelora.Engine.Rendering;
+
 namespace Pelora.Engine.Animation;
 
 /// <summary>Starts tweens on a node: <c>panel.ScaleTo(1, 0.3f, Ease.OutBack).Then(ShowButtons)</c>.</summary>
@@ -35,6 +37,9 @@ public static class Tweens
     /// <summary>Fades the node with everything under it.</summary>
     public static Tween FadeTo(this Node node, float alpha, float seconds, Ease ease = Usual) =>
         node.Change(seconds, ease, () => node.Alpha, alpha, value => node.Alpha = value);
+
+    public static Tween ColorTo(this Graphic graphic, Color color, float seconds, Ease ease = Usual) =>
+        graphic.Change(seconds, ease, () => graphic.Color, (from, share) => graphic.Color = Color.Lerp(from, color, share));
 
     /// <summary>Hands <paramref name="apply"/> each value on the way, for as long as the node lives.</summary>
     public static Tween TweenValue(this Node node, float from, float to, float seconds, Action<float> apply, Ease ease = Usual) =>
