@@ -1,5 +1,3 @@
-using Pelora.Engine.Ui;
-
 namespace Pelora.Engine.Animation;
 
 /// <summary>One reusable picture of an emitter, which pops up, flies and shrinks away.</summary>

@@ -1,5 +1,3 @@
-using Pelora.Engine.Ui;
-
 namespace Pelora.Engine.Animation;
 
 /// <summary>Throws out small pictures under its node, from a pool that is made once.</summary>

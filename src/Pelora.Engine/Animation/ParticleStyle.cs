@@ -1,5 +1,3 @@
-using Pelora.Engine.Rendering;
-
 namespace Pelora.Engine.Animation;
 
 /// <summary>How an emitter's particles look and move; each draws its own value from every range.</summary>

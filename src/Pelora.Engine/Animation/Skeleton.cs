@@ -6,7 +6,7 @@ namespace Pelora.Engine.Animation;
 /// </summary>
 public sealed class Skeleton(params IReadOnlyList<SkeletonAnimation> animations) : Component
 {
-    private const float FadeSeconds = 0.18f;
+    private const float FadeSeconds = 0.2f;
 
     private readonly OrderedDictionary<string, Bone> _bones = [];
     private readonly Dictionary<string, Slot> _slots = [];
@@ -140,7 +140,7 @@ public sealed class Skeleton(params IReadOnlyList<SkeletonAnimation> animations)
         }
 
         Posed?.Invoke(seconds);
-        var share = Ease.OutQuad.At(1 - _fadeLeft / FadeSeconds);
+        var share = Ease.InOutSine.At(1 - _fadeLeft / FadeSeconds);
         foreach (var bone in _bones.Values)
         {
             bone.Settle(share);

@@ -1,6 +1,3 @@
-using Pelora.Engine.Rendering;
-using Pelora.Engine.Ui;
-
 namespace Pelora.Engine.Animation;
 
 /// <summary>Draws, at one depth of a skeleton, its picture of whichever attachment its slot shows.</summary>

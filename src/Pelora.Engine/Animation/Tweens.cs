@@ -1,5 +1,3 @@
-using Pelora.Engine.Rendering;
-
 namespace Pelora.Engine.Animation;
 
 /// <summary>Starts tweens on a node: <c>panel.ScaleTo(1, 0.3f, Ease.OutBack).Then(ShowButtons)</c>.</summary>

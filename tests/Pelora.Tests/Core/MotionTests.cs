@@ -1,4 +1,3 @@
-using Pelora.Engine.Ui;
 using Pelora.Game.Core.Motions;
 using Pelora.Tests.Engine;
 

@@ -1,6 +1,4 @@
 using Pelora.Engine.Audio;
-using Pelora.Engine.Rendering;
-using Pelora.Engine.Ui;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
 using Pelora.Tests.Engine;

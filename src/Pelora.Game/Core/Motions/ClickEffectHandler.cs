@@ -1,5 +1,3 @@
-using Pelora.Engine.Ui;
-
 namespace Pelora.Game.Core.Motions;
 
 /// <summary>Runs its motion on every click of the button it is on.</summary>

@@ -1,6 +1,5 @@
 using Pelora.Engine.Animation;
 using Pelora.Engine.Audio;
-using Pelora.Engine.Rendering;
 
 namespace Pelora.Game.Kit.Dolls;
 

@@ -1,5 +1,3 @@
-using Pelora.Engine.Rendering;
-
 namespace Pelora.Game.Kit.Dolls;
 
 /// <summary>Where one doll's pictures are, and which of the rig's optional parts it has.</summary>

@@ -1,5 +1,4 @@
 using Pelora.Engine.Animation;
-using Pelora.Engine.Rendering;
 
 namespace Pelora.Game.Kit.Dolls;
 

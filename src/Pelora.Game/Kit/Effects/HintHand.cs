@@ -1,6 +1,4 @@
 using Pelora.Engine.Animation;
-using Pelora.Engine.Rendering;
-using Pelora.Engine.Ui;
 
 namespace Pelora.Game.Kit.Effects;
 
