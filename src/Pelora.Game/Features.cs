@@ -7,5 +7,6 @@ public static class Features
     [
         new Core.Settings.SettingsFeature(),
         new Core.RemoteConfig.RemoteConfigFeature(),
+        new Net.NetFeature(),
     ];
 }

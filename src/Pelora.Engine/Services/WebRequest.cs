@@ -55,7 +55,8 @@ public static class WebRequest
         }
     }
 
-    private static async Task<string> ReadText(HttpContent content, CancellationToken token)
+    /// <summary>Reads a whole reply as text, refusing one that is too large to be meant for us.</summary>
+    public static async Task<string> ReadText(HttpContent content, CancellationToken token)
     {
         await content.LoadIntoBufferAsync(MaxReplyBytes, token);
         return await content.ReadAsStringAsync(token);

@@ -82,11 +82,12 @@ internal sealed class AccountStore
     public string IssueToken(TokenKind kind, int parentId)
     {
         var token = Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(TokenBytes));
+        var lifetime = kind == TokenKind.Access ? AccessLifetime : RefreshLifetime;
         var now = _time.GetUtcNow();
         lock (_lock)
         {
             _records.Grants.RemoveAll(grant => grant.Expires <= now);
-            _records.Grants.Add(new Grant(Hash(token), kind, parentId, now + (kind == TokenKind.Access ? AccessLifetime : RefreshLifetime)));
+            _records.Grants.Add(new Grant(Hash(token), kind, parentId, now + lifetime));
             Save();
         }
 

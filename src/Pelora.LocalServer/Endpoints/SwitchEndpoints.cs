@@ -13,7 +13,8 @@ internal sealed class SwitchEndpoints(Switchboard switches)
         routes.MapGet("/", context => context.Response.WriteAsync("ok"));
         routes.MapGet("/game/game_version/", TellVersion);
         routes.MapGet("/remote-config", context => context.ReplyAsync(switches.RemoteValues));
-        routes.MapPost("/dynamic-message", context => context.Response.WriteAsync(switches.IsDynamicMessageReleased ? "true" : "false"));
+        routes.MapPost("/dynamic-message", context =>
+            context.Response.WriteAsync(switches.IsDynamicMessageReleased ? "true" : "false"));
     }
 
     private Task TellVersion(HttpContext context) => context.ReplyAsync(new

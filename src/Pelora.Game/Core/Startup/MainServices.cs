@@ -11,6 +11,7 @@ public sealed class MainServices : Component, IService
     protected override void OnCreate()
     {
         var registry = ConfigProviderService.Current;
+        registry.RegisterConfig(new Net.Activation.JwtContainer());
         registry.RegisterConfig(new MainContainer());
     }
 }
