@@ -1,8 +1,14 @@
+global using Pelora.Driver;
+global using Pelora.Engine.Animation;
+global using Pelora.Engine.Audio;
 global using Pelora.Engine.Geometry;
 global using Pelora.Engine.Hosting;
 global using Pelora.Engine.Input;
 global using Pelora.Engine.Rendering;
 global using Pelora.Engine.Scenes;
+global using Pelora.Engine.Services;
+global using Pelora.Engine.Storage;
 global using Pelora.Engine.Text;
 global using Pelora.Engine.Timing;
 global using Pelora.Engine.Ui;
+global using Pelora.Game.Kit;

@@ -1,0 +1,23 @@
+namespace Pelora.Game;
+
+/// <summary>Starts the app in the engine that runs on this thread.</summary>
+public static class PeloraApp
+{
+    public const string FirstScene = "Splash";
+
+    /// <summary>Makes every scene, template and settings asset known, without building any.</summary>
+    public static void RegisterFeatures()
+    {
+        foreach (var feature in Features.All)
+        {
+            feature.Register(Resources.Catalog);
+        }
+    }
+
+    /// <summary>Begins with the splash; the features must be registered and the build settings installed.</summary>
+    public static void Start(LaunchOptions options)
+    {
+        RunState.Set(options);
+        Stage.Load(FirstScene);
+    }
+}
