@@ -8,5 +8,6 @@ public static class Features
         new Core.Settings.SettingsFeature(),
         new Core.RemoteConfig.RemoteConfigFeature(),
         new Net.NetFeature(),
+        new TaskArea.Products.ProductsFeature(),
     ];
 }

@@ -5,6 +5,9 @@ public sealed class MainContainer : IConfig
 {
     public static MainContainer Current => ConfigProviderService.Current.GetConfig<MainContainer>();
 
+    /// <summary>Null until the splash has loaded it.</summary>
+    public TaskArea.Products.ProductRepo ProductRepo { get; set; } = null!;
+
     /// <summary>The popup canvas of the last scene that had a <see cref="SceneContainer"/>; it dies with that scene.</summary>
     public Node? PopupParentTransform { get; set; }
 

@@ -1,0 +1,104 @@
+using Pelora.Engine.Services;
+using Pelora.Engine.Storage;
+using Pelora.Engine.Ui;
+using Pelora.Game.Core.Preferences;
+using Pelora.Game.Core.RemoteConfig;
+using Pelora.Game.Core.SceneLoading;
+using Pelora.Game.Core.Settings;
+using Pelora.Game.Core.Startup;
+using Pelora.Game.Core.Utilities;
+using Pelora.Game.Net.Activation;
+using Pelora.Game.Net.Http;
+using Pelora.Game.Net.Requests;
+
+namespace Pelora.Game.Boot;
+
+/// <summary>Reads the remote configuration and the current version codes, then asks for an update or lets the child in.</summary>
+public sealed class ForceUpdateChecker : Component
+{
+    public const string ForceVersionKey = "ForceUpdateBundleVersion";
+    public const string UpdateVersionKey = "UpdateBundleVersion";
+
+    private const string FirstStoryShownKey = "IsFirstStoryShow";
+    private const string FirstStoryScene = "FirstStoryScene";
+
+    public required Node updateObject;
+    public required Button closeButton;
+    public required Button updateButton;
+
+    private GameInfo _gameInfo = null!;
+    private firstStoryStatus? _firstStoryStatus;
+
+    public static string CafebazaarLink => BuildSettings.Current.Links.Cafebazaar;
+
+    public static string MyketLink => BuildSettings.Current.Links.Myket;
+
+    protected override void OnCreate()
+    {
+        _gameInfo = Resources.Load<GameInfo>(GameInfo.ResourcePath);
+        closeButton.Clicked += Close;
+        updateButton.Clicked += OpenUpdatePage;
+        CheckVersion().Forget();
+    }
+
+    private async Task CheckVersion()
+    {
+        var remoteConfig = DependencyInjector.Instance.GetDependency<RemoteConfigManager>();
+        await WhileAlive(remoteConfig.FetchAllData(serverHealth: true));
+        _firstStoryStatus = await remoteConfig.GetRemoteConfigAsync<firstStoryStatus>(firstStoryStatus.ResourcePath);
+
+        try
+        {
+            await JwtContainer.Current.JwtExtensionRequestManager.GetGameVersion(OnlineCheckGameVersion, OfflineCheckGameVersion);
+        }
+        catch (Exception error) when (error is UnreadableReplyException or UriFormatException)
+        {
+            Log.Warning($"The version could not be checked: {error.Message}");
+            OfflineCheckGameVersion();
+        }
+    }
+
+    private void OnlineCheckGameVersion(GameVersion version)
+    {
+        Prefs.SetString(ForceVersionKey, version.ForceUpdateVersion ?? "");
+        Prefs.SetString(UpdateVersionKey, version.UpdateVersion ?? "");
+        Decide(version.ForceUpdateVersion.ToInt(), version.UpdateVersion.ToInt());
+    }
+
+    private void OfflineCheckGameVersion() =>
+        Decide(Prefs.GetString(ForceVersionKey).ToInt(), Prefs.GetString(UpdateVersionKey).ToInt());
+
+    // The backend names the newest builds that are out of date, so a code equal to ours already counts.
+    private void Decide(int force, int update)
+    {
+        var isForced = force >= _gameInfo.BundleVersionCode;
+        if (isForced || update >= _gameInfo.BundleVersionCode)
+        {
+            closeButton.Active = !isForced;
+            updateObject.Active = true;
+        }
+        else
+        {
+            LoadNextScene();
+        }
+    }
+
+    private void Close()
+    {
+        Analytics.Design("Close update notification");
+        updateObject.Active = false;
+        LoadNextScene();
+    }
+
+    private void OpenUpdatePage()
+    {
+        Analytics.Design("Update version");
+        Links.Open(_gameInfo.Market == Market.Myket ? MyketLink : CafebazaarLink);
+    }
+
+    private void LoadNextScene()
+    {
+        var playsStory = _firstStoryStatus is { IsFirstStoryEnabled: true } && !PlayerPrefsBool.GetBool(FirstStoryShownKey);
+        Stage.Load(playsStory ? FirstStoryScene : nameof(SceneNameEnum.StartScene));
+    }
+}
