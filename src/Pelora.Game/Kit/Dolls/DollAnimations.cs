@@ -56,7 +56,7 @@ public static class DollAnimations
         .Flare(10 * Hop(4 * t)).Face(null, Expressions.Wide));
 
     public static readonly SkeletonAnimation Waving = Define("wave", 1.5f, (doll, t) => doll
-        .Arms(2, 84 + 17 * Wave(3 * t)).Lean(-4).Head(-6 + 2 * Wave(t)).Crouch(2 * Swell(3 * t)).Face(null, Expressions.Wide));
+        .Arms(2, 92 + 18 * Wave(3 * t)).Lean(-5).Head(-8 + 2 * Wave(t)).Crouch(2 * Swell(3 * t)).Face(null, Expressions.Wide));
 
     /// <summary>Walks on the spot; whoever plays it moves the node.</summary>
     public static readonly SkeletonAnimation Walk = Define("walk", 0.7f, (doll, t) => doll

@@ -23,8 +23,8 @@ public static class Confetti
     {
         Burst = pieces,
         Life = (1.6f, 2.6f),
-        Direction = (20, 160),
-        Speed = (500, 1900),
+        Direction = (35, 145),
+        Speed = (700, 2600),
         Gravity = 900,
         Drag = 2.6f,
     });
