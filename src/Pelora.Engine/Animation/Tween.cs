@@ -83,7 +83,9 @@ public abstract class Tween
     /// <summary>Shows the state at a time counted from the start; an earlier time than before winds it back.</summary>
     internal void Seek(double time)
     {
-        var position = time >= TotalDuration - Tolerance ? TotalDuration : time < _delay - Tolerance ? NotBegun : Math.Max(time, _delay);
+        var position = time >= TotalDuration - Tolerance ? TotalDuration
+            : time < _delay - Tolerance ? NotBegun
+            : Math.Max(time, _delay);
         if (position == _position || !IsRunning || !Owner.IsAlive)
         {
             return;

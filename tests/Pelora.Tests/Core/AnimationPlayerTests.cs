@@ -56,7 +56,8 @@ public sealed class AnimationPlayerTests : BareStage
     {
         _doll.AddListPlayer(isLoop, new(AnimationEnum.left, 2), new(AnimationEnum.happy, 5)).StartPlayAnimationList();
 
-        foreach (var (seconds, expected) in new[] { (0.1f, "left"), (1.8f, "left"), (0.2f, "happy"), (1.8f, "happy"), (0.2f, afterwards) })
+        (float, string?)[] moments = [(0.1f, "left"), (1.8f, "left"), (0.2f, "happy"), (1.8f, "happy"), (0.2f, afterwards)];
+        foreach (var (seconds, expected) in moments)
         {
             Run(seconds);
             Assert.Equal(expected, Showing);

@@ -41,7 +41,8 @@ public sealed class DollTests : BareStage
         Assert.Equal(["mouth-open", "star"], PicturesSeen(DollSlots.Mouth, 1));
         Assert.Equal(["star"], PicturesSeen(DollSlots.Hair, 0.1f));
         Assert.Empty(PicturesSeen(DollSlots.Accessory, 0.1f));
-        Assert.Equal(["cloth", "sleeve", "sleeve"], Shown().Where(part => part.Color == Color.Black).Select(part => part.Sprite!.Name));
+        var dyed = Shown().Where(part => part.Color == Color.Black);
+        Assert.Equal(["cloth", "sleeve", "sleeve"], dyed.Select(part => part.Sprite!.Name));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ namespace Pelora.Game.Core.Characters;
 public static class DollPlayers
 {
     /// <summary>Its own step is a silent talk unless another is given.</summary>
-    public static SingleAnimationPlayer AddSinglePlayer(this Doll doll, SpinAnimationAsset? step = null, params AudioClip[] greetings) =>
+    public static SingleAnimationPlayer AddSinglePlayer(
+        this Doll doll, SpinAnimationAsset? step = null, params AudioClip[] greetings) =>
         doll.Add(new SingleAnimationPlayer
         {
             animator = doll.Animator,
@@ -16,7 +17,7 @@ public static class DollPlayers
             audioClips = greetings,
         });
 
-    /// <summary>For example <c>doll.AddListPlayer(isLoop: true, new(AnimationEnum.happy, 2), new(AnimationEnum.leftRight, 2))</c>.</summary>
+    /// <summary>A list of one step also needs its <see cref="CharacterAnimation.wait"/> set.</summary>
     public static MultipleAnimationPlayer AddListPlayer(this Doll doll, bool isLoop, params SpinAnimationAsset[] steps) =>
         doll.Add(new MultipleAnimationPlayer
         {

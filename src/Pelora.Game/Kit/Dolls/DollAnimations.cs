@@ -8,7 +8,8 @@ public static class DollAnimations
 {
     private static readonly Curve InAndOut = new((0, 0), (0.2f, 1), (0.8f, 1), (1, 0));
     private static readonly Curve Glance = new((0, 0), (0.15f, -1), (0.4f, -1), (0.58f, 1), (0.85f, 1), (1, 0));
-    private static readonly Curve JumpSquash = new((0, 0), (0.12f, 0.1f), (0.28f, -0.06f), (0.52f, 0), (0.8f, -0.03f), (0.88f, 0.09f), (1, 0));
+    private static readonly Curve JumpSquash =
+        new((0, 0), (0.12f, 0.1f), (0.28f, -0.06f), (0.52f, 0), (0.8f, -0.03f), (0.88f, 0.09f), (1, 0));
     private static readonly Curve LeftGesture = new((0, 4), (0.15f, 52), (0.3f, 38), (0.45f, 4), (0.72f, 4), (0.86f, 30), (1, 4));
     private static readonly Curve RightGesture = new((0, 4), (0.35f, 4), (0.52f, 62), (0.68f, 44), (0.86f, 34), (1, 4));
 
@@ -56,7 +57,7 @@ public static class DollAnimations
         .Flare(10 * Hop(4 * t)).Face(null, Expressions.Wide));
 
     public static readonly SkeletonAnimation Waving = Define("wave", 1.5f, (doll, t) => doll
-        .Arms(2, 92 + 18 * Wave(3 * t)).Lean(-5).Head(-8 + 2 * Wave(t)).Crouch(2 * Swell(3 * t)).Face(null, Expressions.Wide));
+        .Arms(2, 86 + 16 * Wave(3 * t)).Lean(-5).Head(-8 + 2 * Wave(t)).Crouch(2 * Swell(3 * t)).Face(null, Expressions.Wide));
 
     /// <summary>Walks on the spot; whoever plays it moves the node.</summary>
     public static readonly SkeletonAnimation Walk = Define("walk", 0.7f, (doll, t) => doll

@@ -23,7 +23,7 @@ internal sealed record DollLook(string Folder)
 
     public static DollLook Of(DollName.charcter id) => id switch
     {
-        DollName.charcter.pelora => new("Pelora") { HasBack = true, HasBraids = true, Dye = Color.Hex(0xE2484F) },
+        DollName.charcter.pelora => new("Pelora") { HasBack = true, HasBraids = true, Dye = Palette.Pomegranate },
         DollName.charcter.dribo => new("Dribo") { Pace = 0.86f },
         DollName.charcter.veska => new("Veska") { HasBack = true, Pace = 0.93f },
         DollName.charcter.torrin => new("Torrin") { Pace = 1.12f },

@@ -8,7 +8,7 @@ public static class Confetti
     private static readonly string[] Shapes = ["strip", "star", "dot", "curl", "heart"];
 
     private static readonly Color[] Colors =
-        [.. new uint[] { 0x2FB5B0, 0xE2484F, 0xF7B32B, 0x6DB457, 0x8E5BA8, 0x3F6FC4, 0xF48FA5 }.Select(Color.Hex)];
+        [Palette.Turquoise, Palette.Pomegranate, Palette.Saffron, Palette.Leaf, Palette.Plum, Palette.Lapis, Palette.Rose];
 
     private static ParticleStyle Paper => new([.. Shapes.Select(shape => Sprite.Load($"Shared/Particles/{shape}"))])
     {

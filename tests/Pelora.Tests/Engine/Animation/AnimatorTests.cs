@@ -55,7 +55,8 @@ public sealed class AnimatorTests : BareStage
     public void An_event_that_leaves_the_state_cancels_the_later_ones()
     {
         NewNode().Add(new Animator(new AnimatorController(
-            new AnimatorState("first", 0.1f).At(0.01f, node => node.Get<Animator>()!.Play("second")).At(0.02f, _ => _events.Add("late")),
+            new AnimatorState("first", 0.1f)
+                .At(0.01f, node => node.Get<Animator>()!.Play("second")).At(0.02f, _ => _events.Add("late")),
             new AnimatorState("second", 0.5f).Looping().At(0.1f, _ => _events.Add("tick")))));
 
         Run(1.3f);
