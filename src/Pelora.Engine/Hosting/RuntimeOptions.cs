@@ -8,4 +8,7 @@ public sealed record RuntimeOptions(string DataFolder)
 
     /// <summary>Fixes every random draw; without it each run differs.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>Whether frames come as time passes. A clock that is stepped by hand may wait for a video's picture.</summary>
+    public bool IsLive { get; init; }
 }

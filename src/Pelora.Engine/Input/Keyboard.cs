@@ -20,6 +20,9 @@ public interface IKeyboardTarget : ISceneObject
     void Type(string text);
 
     void Press(EditKey key);
+
+    /// <summary>Called at once, so that what ends an edit can enable the very button whose press ended it.</summary>
+    void LoseFocus();
 }
 
 /// <summary>Where typing goes.</summary>
@@ -29,7 +32,15 @@ public static class Keyboard
     public static IKeyboardTarget? Focus
     {
         get => RunState.Of<State>().Focus is { IsAlive: true, Node.IsActiveOnStage: true } focus ? focus : null;
-        set => RunState.Of<State>().Focus = value;
+        set
+        {
+            var before = Focus;
+            RunState.Of<State>().Focus = value;
+            if (before != value)
+            {
+                before?.LoseFocus();
+            }
+        }
     }
 
     private sealed class State
