@@ -9,5 +9,7 @@ public static class Features
         new Core.RemoteConfig.RemoteConfigFeature(),
         new Net.NetFeature(),
         new TaskArea.Products.ProductsFeature(),
+        new Core.Popups.PopupsFeature(),
+        new Core.ParentalGate.GateFeature(),
     ];
 }

@@ -12,12 +12,16 @@ internal sealed class TextLayout
     private const float SmallestShare = 0.5f;
     private const int HaloCopies = 20;
 
+    // Persian looks centred on its line when the baseline lies this many sizes below the middle.
+    private const float BaselineDrop = 0.24f;
+
     // The text library shares its shapers and buffers between threads without guarding them.
     private static readonly Lock Library = new();
 
     private readonly TextSpan[] _spans;
     private readonly TextBlock _block;
     private readonly float _fontSize;
+    private readonly float _lift;
 
     public TextLayout(TextRequest request)
     {
@@ -35,6 +39,7 @@ internal sealed class TextLayout
 
             Size = (request.Box.X > 0 ? request.Box.X : _block.MeasuredWidth, _block.MeasuredHeight);
             TextWidth = _block.MeasuredWidth;
+            _lift = _block.Lines is [var first, ..] ? first.BaseLine - first.Height / 2 - BaselineDrop * _fontSize : 0;
         }
 
         // Dots, tails and the halo reach outside the lines' box.
@@ -132,7 +137,7 @@ internal sealed class TextLayout
 
     private void Paint(SKCanvas canvas)
     {
-        var origin = new SKPoint(Overhang, Overhang);
+        var origin = new SKPoint(Overhang, Overhang - _lift);
         var options = new TextPaintOptions { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
         lock (Library)
         {
