@@ -12,8 +12,9 @@ internal sealed class TextLayout
     private const float SmallestShare = 0.5f;
     private const int HaloCopies = 20;
 
-    // Persian looks centred on its line when the baseline lies this many sizes below the middle.
-    private const float BaselineDrop = 0.24f;
+    // A line looks centred when its baseline lies this many sizes below the middle; figures have no tails.
+    private const float PersianDrop = 0.24f;
+    private const float FigureDrop = 0.35f;
 
     // The text library shares its shapers and buffers between threads without guarding them.
     private static readonly Lock Library = new();
@@ -39,7 +40,8 @@ internal sealed class TextLayout
 
             Size = (request.Box.X > 0 ? request.Box.X : _block.MeasuredWidth, _block.MeasuredHeight);
             TextWidth = _block.MeasuredWidth;
-            _lift = _block.Lines is [var first, ..] ? first.BaseLine - first.Height / 2 - BaselineDrop * _fontSize : 0;
+            var drop = request.IsLeftToRight ? FigureDrop : PersianDrop;
+            _lift = _block.Lines is [var first, ..] ? first.BaseLine - first.Height / 2 - drop * _fontSize : 0;
         }
 
         // Dots, tails and the halo reach outside the lines' box.

@@ -29,7 +29,7 @@ public static class GateTemplates
             Size,
             Palette.Plum,
             [
-                Panels.Ribbon(new Label("ویژه‌ی بزرگ‌ترها"), Palette.Lapis, Size),
+                Panels.Ribbon(new Label("ویژه‌ی والدین"), Palette.Lapis, Size),
                 new Label("برای ادامه، جواب درست را انتخاب کنید.") { Style = TextStyles.Strong }.At(Middle, 235),
                 doll, sum, .. answers.Select(answer => answer.btnAnswer), exit,
             ])
