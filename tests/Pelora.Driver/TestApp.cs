@@ -26,6 +26,9 @@ public sealed class TestApp : IDisposable
         DataFolder = Directory.CreateDirectory(Path.Combine(_scratch, "data")).FullName;
     }
 
+    /// <summary>Raised after each frame, with its length in seconds.</summary>
+    public event Action<float>? Stepped;
+
     public string DataFolder { get; }
 
     public ManualTime WallClock { get; } = new();
@@ -89,6 +92,7 @@ public sealed class TestApp : IDisposable
 
         WallClock.Advance(TimeSpan.FromSeconds(seconds));
         runtime.Frame(seconds);
+        Stepped?.Invoke(seconds);
         ThrowIfFaulted();
     }
 

@@ -28,6 +28,7 @@ internal static class Takes
     {
         try
         {
+            using var owned = argument as IDisposable;
             take.CreateDelegate<Action<T>>()(argument);
             return true;
         }
