@@ -40,7 +40,7 @@ public sealed class Sprite(string name, Vec2 size, Action<SKCanvas> paint)
         return png.ToArray();
     }
 
-    internal SKImage Rasterise(float pixelsPerUnit)
+    public SKImage Rasterise(float pixelsPerUnit)
     {
         var width = Math.Max(1, (int)MathF.Round(size.X * pixelsPerUnit));
         var height = Math.Max(1, (int)MathF.Round(size.Y * pixelsPerUnit));
