@@ -11,5 +11,6 @@ public static class Features
         new TaskArea.Products.ProductsFeature(),
         new Core.Popups.PopupsFeature(),
         new Core.ParentalGate.GateFeature(),
+        new Boot.BootFeature(),
     ];
 }

@@ -11,12 +11,16 @@ public sealed class TestApp : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
+    /// <summary>A scene with nothing in it, for a test that needs the app started but no screen.</summary>
+    public const string BlankScene = "Blank";
+
     private static readonly TimeSpan IoPatience = TimeSpan.FromSeconds(60);
 
     private readonly List<LogEntry> _log = [];
     private readonly List<string> _openedLinks = [];
     private readonly string _scratch = Directory.CreateTempSubdirectory("pelora-").FullName;
     private Runtime? _runtime;
+    private TestServer? _server;
     private Exception? _fault;
     private int _seed;
 
@@ -32,6 +36,9 @@ public sealed class TestApp : IDisposable
     public string DataFolder { get; }
 
     public ManualTime WallClock { get; } = new();
+
+    /// <summary>This app's own server. Like a real one it outlives a relaunch, and keeps its data outside the app's folder.</summary>
+    public TestServer Server => _server ??= new TestServer(Path.Combine(_scratch, "server"), WallClock);
 
     /// <summary>The log of the current run.</summary>
     public IReadOnlyList<LogEntry> Log => _log;
@@ -142,6 +149,7 @@ public sealed class TestApp : IDisposable
     public void Dispose()
     {
         _runtime?.Dispose();
+        _server?.Dispose();
         Directory.Delete(_scratch, recursive: true);
     }
 
@@ -158,7 +166,9 @@ public sealed class TestApp : IDisposable
     private void StartApp(LaunchOptions options, Action<TestApp>? prepare)
     {
         StartEngine();
-        BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json")).Install();
+        BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json")).WithLocalServer(Server.Address).Install();
+        Server.Phone = new SmsInbox();
+        Resources.Catalog.Scene(BlankScene, () => new Node());
         prepare?.Invoke(this);
         PeloraApp.Start(options);
         Step();

@@ -7,6 +7,9 @@ public static class AssetFolder
 
     public static string Root => Folder.Value;
 
+    /// <summary>Where the build puts what it makes of <c>content/</c>, for the local server to deliver.</summary>
+    public static string ServedContent => Path.GetFullPath(Path.Combine(Root, "..", "served"));
+
     /// <summary>The full path of an asset, given with its extension and relative to the folder.</summary>
     public static string PathOf(string asset) => Path.Combine(Root, asset);
 

@@ -1,6 +1,3 @@
-using Pelora.Engine.Services;
-using Pelora.Engine.Storage;
-using Pelora.Engine.Ui;
 using Pelora.Game.Core.Preferences;
 using Pelora.Game.Core.RemoteConfig;
 using Pelora.Game.Core.SceneLoading;
@@ -98,6 +95,12 @@ public sealed class ForceUpdateChecker : Component
 
     private void LoadNextScene()
     {
+        if (LaunchOptions.Current.Scene is { } asked)
+        {
+            Stage.Load(asked);
+            return;
+        }
+
         var playsStory = _firstStoryStatus is { IsFirstStoryEnabled: true } && !PlayerPrefsBool.GetBool(FirstStoryShownKey);
         Stage.Load(playsStory ? FirstStoryScene : nameof(SceneNameEnum.StartScene));
     }

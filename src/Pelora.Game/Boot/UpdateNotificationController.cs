@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Pelora.Engine.Services;
-using Pelora.Engine.Storage;
 using Pelora.Game.Core.Settings;
 using Pelora.Game.Net.Http;
 using Pelora.Game.Net.Scripts;
@@ -10,9 +8,11 @@ namespace Pelora.Game.Boot;
 /// <summary>The older update notice, which asks the script server and takes no part in the boot chain.</summary>
 public sealed class UpdateNotificationController : Component
 {
+    public const string TemplatePath = "Boot/UpdateNotification";
     public const int BundleVersionCodeApp = 60;
 
-    private const string ForceVersionKey = "ForceUpdateBundleVersion";
+    // The preferences keep ints apart from texts, so this does not disturb what the boot chain stores under the same key.
+    private const string ForceVersionKey = ForceUpdateChecker.ForceVersionKey;
 
     public required Node updateMessage;
     public required Node updateButton;

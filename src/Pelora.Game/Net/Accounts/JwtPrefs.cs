@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
-using Pelora.Engine.Storage;
 using Pelora.Game.Core.Preferences;
 using Pelora.Game.Net.Http;
 using Pelora.Game.Net.Tokens;

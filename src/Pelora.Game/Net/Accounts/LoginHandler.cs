@@ -1,4 +1,3 @@
-using Pelora.Engine.Services;
 using Pelora.Game.Net.Http;
 using Pelora.Game.Net.Tokens;
 

@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using Pelora.Engine.Services;
 
 namespace Pelora.Game.Net.Http;
 

@@ -1,5 +1,3 @@
-using Pelora.Engine.Services;
-
 namespace Pelora.Game.Net.Scripts;
 
 /// <summary>A base for components that post an empty form to an address and act on the reply.</summary>

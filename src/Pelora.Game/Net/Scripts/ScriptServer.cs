@@ -1,4 +1,3 @@
-using Pelora.Engine.Services;
 using Pelora.Game.Core.Settings;
 
 namespace Pelora.Game.Net.Scripts;

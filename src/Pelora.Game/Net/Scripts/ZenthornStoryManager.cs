@@ -1,6 +1,3 @@
-using Pelora.Engine.Services;
-using Pelora.Engine.Storage;
-
 namespace Pelora.Game.Net.Scripts;
 
 /// <summary>Shows the challenge that the script server chooses, and the colouring one when it chooses none.</summary>

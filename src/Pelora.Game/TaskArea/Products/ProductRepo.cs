@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Pelora.Engine.Rendering;
 
 namespace Pelora.Game.TaskArea.Products;
 

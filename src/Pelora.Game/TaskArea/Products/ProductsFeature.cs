@@ -1,4 +1,3 @@
-using Pelora.Engine.Rendering;
 using Pelora.Game.Core.Settings;
 
 namespace Pelora.Game.TaskArea.Products;

@@ -1,0 +1,111 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Http;
+using Pelora.LocalServer;
+
+namespace Pelora.Driver;
+
+/// <summary>
+/// The real local server, which a test can watch, stop, start again on the same address, or script path by path.
+/// A scripted path matches every request whose path contains it, so "" matches all; the newest script wins.
+/// </summary>
+public sealed class TestServer : IDisposable
+{
+    // Bound but never listening: it keeps other tests off the port while the server is stopped.
+    private readonly Socket _reservation = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly ConcurrentStack<(string Path, Func<HttpContext, RequestDelegate, Task> Answer)> _scripts = [];
+    private readonly ConcurrentQueue<SeenRequest> _requests = [];
+    private readonly ConcurrentQueue<Sms> _messages = [];
+    private readonly LocalBackendOptions _options;
+    private LocalBackend? _backend;
+
+    internal TestServer(string dataFolder, TimeProvider time)
+    {
+        _reservation.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        Address = $"http://{_reservation.LocalEndPoint}/";
+        _options = new LocalBackendOptions
+        {
+            DataFolder = dataFolder,
+            ContentFolder = AssetFolder.ServedContent,
+            Time = time,
+            Port = ((IPEndPoint)_reservation.LocalEndPoint!).Port,
+            Middleware = InterceptAsync,
+        };
+        Start();
+    }
+
+    public string Address { get; }
+
+    public Switchboard Switches => _options.Switches;
+
+    /// <summary>Every request so far, oldest first.</summary>
+    public IReadOnlyList<SeenRequest> Requests => [.. _requests];
+
+    /// <summary>Every text message so far, oldest first.</summary>
+    public IReadOnlyList<Sms> Messages => [.. _messages];
+
+    /// <summary>The one-time code in the newest message.</summary>
+    public string LastCode => _messages.Last().Body[^6..];
+
+    /// <summary>Where messages go; set it to null for a parent who has to type the code.</summary>
+    public SmsInbox? Phone { get; set; }
+
+    public IReadOnlyList<SeenRequest> RequestsTo(string path) => [.. _requests.Where(request => Matches(request.Path, path))];
+
+    /// <summary>Refuses new connections and cuts the open ones.</summary>
+    public void Stop()
+    {
+        _backend?.Dispose();
+        _backend = null;
+    }
+
+    public void Start()
+    {
+        Stop();
+        _backend = LocalBackend.Start(_options);
+        _backend.SmsSent += sms =>
+        {
+            _messages.Enqueue(sms);
+            Phone?.Post(sms.Sender, sms.Body);
+        };
+    }
+
+    /// <summary>Answers the path on the server's thread; the second argument passes the request on to the real server.</summary>
+    public void Script(string path, Func<HttpContext, RequestDelegate, Task> answer) => _scripts.Push((path, answer));
+
+    public void Reply(string path, int status, string body = "") => Script(path, (context, _) =>
+    {
+        context.Response.StatusCode = status;
+        return body == "" ? Task.CompletedTask : context.Response.WriteAsync(body);
+    });
+
+    /// <summary>Never answers; switch <see cref="TestApp.WaitsForIo"/> off so that the app's clock can reach its time-out.</summary>
+    public void Hang(string path) => Script(path, (context, _) => Task.Delay(Timeout.Infinite, context.RequestAborted));
+
+    /// <summary>Promises a body, sends its first byte and hangs up.</summary>
+    public void Drop(string path) => Script(path, async (context, _) =>
+    {
+        context.Response.ContentLength = 1000;
+        await context.Response.WriteAsync("{");
+        context.Abort();
+    });
+
+    public void ClearScripts() => _scripts.Clear();
+
+    public void Dispose()
+    {
+        Stop();
+        _reservation.Dispose();
+    }
+
+    private static bool Matches(string requestPath, string path) => requestPath.Contains(path, StringComparison.Ordinal);
+
+    private async Task InterceptAsync(HttpContext context, RequestDelegate server)
+    {
+        var request = await SeenRequest.ReadAsync(context.Request);
+        _requests.Enqueue(request);
+        var script = _scripts.FirstOrDefault(script => Matches(request.Path, script.Path));
+        await (script.Answer?.Invoke(context, server) ?? server(context));
+    }
+}
