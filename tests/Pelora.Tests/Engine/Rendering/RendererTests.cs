@@ -1,0 +1,81 @@
+using Pelora.Game.Kit.Dolls;
+using SkiaSharp;
+
+namespace Pelora.Tests.Engine.Rendering;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Viewport Window = new(192, 144);
+    private static readonly Sprite Red = new("red", (800, 800), canvas => canvas.Clear(SKColors.Red));
+
+    private readonly TestApp _app = TestApp.Empty();
+
+    public static TheoryData<string, int, int, uint> Looks => new()
+    {
+        { "plain", 200, 200, 0xFFFF0000 },
+        { "tinted", 200, 200, 0xFF800000 },
+        { "grey", 200, 200, 0xFF4D4D4D },
+        { "faded", 200, 200, 0xFFFF7F7F },
+        { "from the bottom", 200, -200, 0xFFFF0000 },
+        { "from the bottom", 200, 200, 0xFFFFFFFF },
+        { "clockwise", 200, -200, 0xFFFF0000 },
+        { "clockwise", -200, 200, 0xFFFFFFFF },
+        { "masked", 0, 0, 0xFFFF0000 },
+        { "masked", 200, 200, 0xFFFFFFFF },
+    };
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void An_image_is_drawn_as_it_is_set_up(string look, int x, int y, uint expected)
+    {
+        _app.Show(new Block { Size = Screen.Size }).Add<Node>(look switch
+        {
+            "tinted" => new Image(Red) { Color = new Color(0.5f, 1, 1) },
+            "grey" => new Image(Red) { IsGrey = true },
+            "faded" => new Node { Alpha = 0.5f }.With(new Image(Red)),
+            "from the bottom" => new Image(Red) { FillMode = FillMode.FromBottom, FillAmount = 0.5f },
+            "clockwise" => new Image(Red) { FillMode = FillMode.Clockwise, FillAmount = 0.5f },
+            "masked" => new Mask { Size = (440, 440), CornerRadius = 220 }.With(new Image(Red)),
+            _ => new Image(Red),
+        });
+
+        using var picture = SKBitmap.Decode(Renderer.CapturePng(Window));
+        var (seen, wanted) = (picture.GetPixel(Window.Width / 2 + x / 10, Window.Height / 2 - y / 10), new SKColor(expected));
+
+        Assert.InRange(Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue), 0, 4);
+    }
+
+    [Fact]
+    public void A_window_of_another_shape_maps_its_pixels_onto_the_same_canvas()
+    {
+        Assert.Equal(new Vec2(-960, 540), new Viewport(2400, 1080).ToScreen(240, 0));
+        Assert.Equal(new Vec2(960, -540), new Viewport(960, 720).ToScreen(960, 630));
+    }
+
+    [Fact]
+    public void Drawing_living_dolls_and_a_text_allocates_nothing_once_warm()
+    {
+        _app.Show(new Image("Shared/Scenery/meadow").With(new Label("سلام"))
+            .With(Enum.GetValues<DollName.charcter>().Select(doll => new Doll(doll))));
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        var canvas = surface.Canvas;
+
+        long BytesOver(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                _app.Step(0.05f);
+                renderer.Render(canvas, Window);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        BytesOver(300);
+        Assert.Equal(0, BytesOver(100));
+    }
+}

@@ -1,0 +1,45 @@
+namespace Pelora.Tests.Engine.Text;
+
+public sealed class LabelTests : IDisposable
+{
+    private const string Sentence = "کد پیامک شده به شماره 0912 را وارد کن";
+
+    private readonly TestApp _app = TestApp.Empty();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void Persian_runs_from_the_right_and_a_number_inside_it_from_the_left()
+    {
+        var label = new Label(Sentence);
+        var digits = Sentence.IndexOf('0');
+
+        Assert.True(label.CaretAt(1).X > label.CaretAt(5).X);
+        Assert.True(label.CaretAt(digits + 1).X < label.CaretAt(digits + 3).X);
+        Assert.Equal(5, label.IndexAt(label.CaretAt(5)));
+    }
+
+    [Fact]
+    public void A_text_wraps_in_its_width_and_shrinks_to_its_height()
+    {
+        var line = new Label(Sentence).TextSize;
+        var wrapped = new Label(Sentence) { Size = (line.X / 3, 0) }.TextSize;
+        var fitted = new Label(Sentence) { Size = (line.X / 3, line.Y * 2) }.TextSize;
+
+        Assert.True(wrapped.X <= line.X / 3 && wrapped.Y > line.Y * 2.5f);
+        Assert.True(fitted.Y <= line.Y * 2);
+    }
+
+    [Fact]
+    public void Only_a_tap_on_a_link_selects_it()
+    {
+        var selected = new List<TextLink>();
+        var label = new Label("برای خواندن بیشتر <link=\"https://example.com\">سایت ما</link>") { IsRich = true, Size = (900, 80) };
+        _app.Show(label).Add(new TextLinks()).Selected += selected.Add;
+
+        _app.TapAt((label.TextSize.X / 2 - 20, 0));
+        _app.TapAt((-label.TextSize.X / 2 + 20, 0));
+
+        Assert.Equal([new TextLink("https://example.com", "سایت ما", 0)], selected);
+    }
+}
