@@ -1,0 +1,3 @@
+global using Pelora.Desktop;
+global using Pelora.Engine.Hosting;
+global using Pelora.Engine.Scenes;
