@@ -89,6 +89,12 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata(Title, (string?)null, "pelora");
 
+        // Asked about a Wayland that is not there, its library complains on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
+
         // With no display SDL falls back to a driver that shows nothing.
         var isChosen = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER"));
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))

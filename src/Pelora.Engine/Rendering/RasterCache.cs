@@ -6,7 +6,7 @@ namespace Pelora.Engine.Rendering;
 internal sealed class RasterCache(GRContext? gpu) : IDisposable
 {
     // A level is a doubling of the window's own density. A sprite may be stretched this much before it gets the next one.
-    private const float Stretch = 1.25f;
+    private const float Stretch = 1.12f;
     private const int LowestLevel = -2;
     private const int HighestLevel = 2;
     private const float LongestSide = 8192;
