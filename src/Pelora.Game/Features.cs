@@ -7,6 +7,7 @@ public static class Features
     [
         new Core.Settings.SettingsFeature(),
         new Core.RemoteConfig.RemoteConfigFeature(),
+        new Core.Sound.SoundFeature(),
         new Net.NetFeature(),
         new TaskArea.Products.ProductsFeature(),
         new Core.Popups.PopupsFeature(),
