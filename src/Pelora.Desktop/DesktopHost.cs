@@ -24,7 +24,7 @@ public sealed class DesktopHost : IDisposable
                 settings = settings.WithLocalServer(Own(StartLocalServer(options, settings)).Address);
             }
 
-            Runtime = Own(new Runtime(new RuntimeOptions(options.DataFolder)));
+            Runtime = Own(new Runtime(new RuntimeOptions(options.DataFolder) { IsLive = true }));
             LogFile.Start();
             settings.Install();
             PeloraApp.RegisterFeatures();
@@ -34,6 +34,7 @@ public sealed class DesktopHost : IDisposable
             Window = RunState.Set(new Window(options.IsFullscreen));
             Log.Info(Window.UsesGl ? "Drawing with OpenGL." : "No OpenGL; drawing in memory.");
             Window.SetIcon(Sprite.Load("Shared/logo"));
+            AudioDevice.Connect();
             Loop = new FrameLoop(Runtime, Window);
             Links.Opener = OpenLink;
             QuitOn(PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP);

@@ -10,7 +10,9 @@ public sealed class ExternalLinks : Component
 
     public void OpenLink(string url) => Links.Open(url);
 
-    public void ReturnToShopScene() => Stage.Find(LoaderName)!.Get<LoadingBarManager>()!.LoadScene(nameof(SceneNameEnum.Shop));
+    // Only the first loader of a run is kept, and that may be one of another name.
+    public void ReturnToShopScene() =>
+        (Stage.Find(LoaderName)?.Get<LoadingBarManager>() ?? LoadingBarManager.Instance!).LoadScene(nameof(SceneNameEnum.Shop));
 
     /// <summary>Rings the order line, whatever the package.</summary>
     public void launchApp(string packageName) => OpenLink(BuildSettings.Current.Links.OrderLine);
