@@ -21,7 +21,7 @@ public static class Command
         return process.ExitCode == 0 ? output.ToArray() : throw new MediaException($"{program}: {complaints.Result.Trim()}");
     }
 
-    static Process Start(string program, string[] arguments)
+    private static Process Start(string program, string[] arguments)
     {
         try
         {

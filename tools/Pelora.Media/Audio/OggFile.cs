@@ -6,7 +6,7 @@ namespace Pelora.Media.Audio;
 /// <summary>Writes and reads mono Ogg Vorbis files.</summary>
 public static class OggFile
 {
-    const string FingerprintTag = "PELORA_FINGERPRINT";
+    private const string FingerprintTag = "PELORA_FINGERPRINT";
 
     /// <summary>Encodes at a quality from -1 to 10. The same sound gives the same bytes, so it makes no change to commit.</summary>
     public static void Write(string path, float[] sound, double quality, string? fingerprint = null)
@@ -35,7 +35,7 @@ public static class OggFile
         return reader.Tags.GetTagMulti(FingerprintTag).FirstOrDefault();
     }
 
-    static VorbisReader Open(string path)
+    private static VorbisReader Open(string path)
     {
         try
         {

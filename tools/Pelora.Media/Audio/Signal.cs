@@ -5,8 +5,8 @@ public static class Signal
 {
     public const int SampleRate = 22050;
 
-    const float Audible = 0.004f;
-    const double EdgeSeconds = 0.004;
+    private const float Audible = 0.004f;
+    private const double EdgeSeconds = 0.004;
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * SampleRate);
 
@@ -56,5 +56,5 @@ public static class Signal
     public static float[] HighPass(this float[] sound, double hertz) =>
         [.. sound.Zip(sound.LowPass(hertz), (whole, low) => whole - low)];
 
-    static bool IsAudible(float sample) => MathF.Abs(sample) > Audible;
+    private static bool IsAudible(float sample) => MathF.Abs(sample) > Audible;
 }

@@ -61,36 +61,42 @@ public static class Effects
             (0, Burst(0.04, 1200, 5000)), (0, Wood(1300).Times(0.4)), (0.09, Burst(0.07, 700, 3500)), (0.09, Wood(800).Times(0.5)))),
     ];
 
-    static float[] Sparkle() => Play(Bell, 0.05, "C6 G6 E6 C7 A6 E7");
+    private static float[] Sparkle() => Play(Bell, 0.05, "C6 G6 E6 C7 A6 E7");
 
-    static float[] Drip(double hertz) => Drip(hertz, 0.07);
+    private static float[] Drip(double hertz) => Drip(hertz, 0.07);
 
     // A bubble rises in pitch as it closes.
-    static float[] Drip(double hertz, double seconds) => Glide(seconds, t => hertz * (1 + 1.8 * t / seconds), Fade(seconds / 3));
+    private static float[] Drip(double hertz, double seconds) =>
+        Glide(seconds, t => hertz * (1 + 1.8 * t / seconds), Fade(seconds / 3));
 
-    static float[] Burst(double seconds, double lowHertz, double highHertz) => Noise(seconds, lowHertz, highHertz, Fade(seconds / 4));
+    private static float[] Burst(double seconds, double lowHertz, double highHertz) =>
+        Noise(seconds, lowHertz, highHertz, Fade(seconds / 4));
 
-    static float[] Swell(double seconds, double lowHertz, double highHertz) => Noise(seconds, lowHertz, highHertz, Arch(seconds));
+    private static float[] Swell(double seconds, double lowHertz, double highHertz) =>
+        Noise(seconds, lowHertz, highHertz, Arch(seconds));
 
     // A hinge is a quick run of tiny knocks.
-    static float[] Creak(double seconds, Func<double, double> knocksPerSecond)
+    private static float[] Creak(double seconds, Func<double, double> knocksPerSecond)
     {
         var knocks = new List<(double, float[])>();
         for (var t = 0.0; t < seconds; t += 1 / knocksPerSecond(t))
+        {
             knocks.Add((t, Wood(380 + 500 * t).Times(Arch(seconds)(t))));
+        }
+
         return Mix(knocks);
     }
 
-    static float[] Scatter(int count, double seconds, double lowHertz, double highHertz, Instrument instrument)
+    private static float[] Scatter(int count, double seconds, double lowHertz, double highHertz, Instrument instrument)
     {
         var chance = new Random(count);
         return Mix(Enumerable.Range(0, count).Select(_ => (chance.NextDouble() * seconds,
             instrument(double.Lerp(lowHertz, highHertz, chance.NextDouble())).Times(double.Lerp(0.4, 1, chance.NextDouble())))));
     }
 
-    static Func<double, double> Fade(double seconds) => t => Math.Exp(-t / seconds);
+    private static Func<double, double> Fade(double seconds) => t => Math.Exp(-t / seconds);
 
-    static Func<double, double> Arch(double seconds) => t => Math.Sin(Math.PI * t / seconds);
+    private static Func<double, double> Arch(double seconds) => t => Math.Sin(Math.PI * t / seconds);
 
-    static double Wobble(double t, double hertz, double depth) => 1 + depth * Math.Sin(Math.Tau * hertz * t);
+    private static double Wobble(double t, double hertz, double depth) => 1 + depth * Math.Sin(Math.Tau * hertz * t);
 }

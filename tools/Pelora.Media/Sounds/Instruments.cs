@@ -8,8 +8,8 @@ public delegate float[] Instrument(double hertz);
 /// <summary>The strings, bells, drum and raw noises that every tune and effect is made of.</summary>
 public static class Instruments
 {
-    const double HighestPartial = 7000;
-    const double InaudibleDecays = 5.5;
+    private const double HighestPartial = 7000;
+    private const double InaudibleDecays = 5.5;
 
     /// <summary>Hammered strings in courses tuned a hair apart, which is what makes a santur shimmer.</summary>
     public static float[] Santur(double hertz) =>
@@ -52,11 +52,11 @@ public static class Instruments
     }
 
     // Where a string is plucked decides how strong each harmonic is.
-    static float[] Pluck(double hertz, double at, double fade) =>
+    private static float[] Pluck(double hertz, double at, double fade) =>
         Ring(hertz, fade, [.. Enumerable.Range(1, 12).Select(n => ((double)n, Math.Sin(Math.PI * n * at) / Math.Pow(n, 1.35)))]);
 
     // Higher partials die sooner, as they do on anything struck.
-    static float[] Ring(double hertz, double fade, params (double Ratio, double Level)[] partials)
+    private static float[] Ring(double hertz, double fade, params (double Ratio, double Level)[] partials)
     {
         var heard = partials.Where(partial => partial.Ratio * hertz < HighestPartial).ToArray();
         return Signal.Of(fade * InaudibleDecays, t => heard.Sum(partial =>

@@ -8,8 +8,8 @@ namespace Pelora.Media.Sounds;
 /// </summary>
 public static class Phrase
 {
-    const double TremoloSeconds = 0.09;
-    const double TremoloLevel = 0.3;
+    private const double TremoloSeconds = 0.09;
+    private const double TremoloLevel = 0.3;
 
     public static string[] Words(string text) => text.Split([' ', '\n', '\r', '|'], StringSplitOptions.RemoveEmptyEntries);
 
@@ -19,12 +19,15 @@ public static class Phrase
         return Track.Mix(Strokes(step, notes).Select(stroke =>
         {
             if (!sounds.TryGetValue(stroke.Note, out var sound))
+            {
                 sounds[stroke.Note] = sound = instrument(Pitch.Hertz(stroke.Note));
+            }
+
             return (stroke.At, sound.Times(stroke.Level));
         }));
     }
 
-    static IEnumerable<(double At, string Note, double Level)> Strokes(double step, string notes)
+    private static IEnumerable<(double At, string Note, double Level)> Strokes(double step, string notes)
     {
         var last = "";
         foreach (var (index, word) in Words(notes).Index().Where(entry => entry.Item != "-"))
@@ -34,8 +37,11 @@ public static class Phrase
             for (var beat = 0; beat < beats.Length; beat++)
             {
                 last = beats[beat];
+                var level = tremolo ? TremoloLevel : 1.0 / (1 + 0.3 * beat);
                 foreach (var note in last.Split('+'))
-                    yield return ((index + (double)beat / beats.Length) * step, note, tremolo ? TremoloLevel : 1.0 / (1 + 0.3 * beat));
+                {
+                    yield return ((index + (double)beat / beats.Length) * step, note, level);
+                }
             }
         }
     }

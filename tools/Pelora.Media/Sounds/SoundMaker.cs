@@ -9,9 +9,9 @@ public static class SoundMaker
     public const string EffectsFolder = "assets/Shared/Effects";
 
     // About 10 dB under speech, so a source can play music at full volume.
-    const double MusicLoudness = 0.042;
-    const double MusicCeiling = 0.3;
-    const double Quality = 3;
+    private const double MusicLoudness = 0.042;
+    private const double MusicCeiling = 0.3;
+    private const double Quality = 3;
 
     public static void Run(string root)
     {

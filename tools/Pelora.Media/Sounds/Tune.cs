@@ -10,9 +10,9 @@ namespace Pelora.Media.Sounds;
 /// <param name="Melody">A <see cref="Phrase"/> with <c>|</c> after each bar.</param>
 public sealed record Tune(string Name, Instrument Lead, double Step, string Drum, string Strum, string Roots, string Melody)
 {
-    const double BassLevel = 0.5;
-    const double ChordLevel = 0.3;
-    const double DrumLevel = 0.42;
+    private const double BassLevel = 0.5;
+    private const double ChordLevel = 0.3;
+    private const double DrumLevel = 0.42;
 
     public float[] Render()
     {
@@ -26,20 +26,25 @@ public sealed record Tune(string Name, Instrument Lead, double Step, string Drum
         return Track.Loop(roots.Length * barSeconds, [(0, whole)]);
     }
 
-    void CheckBars(int count)
+    private void CheckBars(int count)
     {
         var bars = Melody.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         if (bars.Length != count || Drum.Length != Strum.Length)
+        {
             throw new MediaException($"{Name}: the melody, the roots, the strum and the drum are not of matching lengths.");
+        }
+
         if (bars.FirstOrDefault(bar => Phrase.Words(bar).Length != Strum.Length) is { } odd)
+        {
             throw new MediaException($"{Name}: the bar \"{odd}\" does not have {Strum.Length} steps.");
+        }
     }
 
-    IEnumerable<(double At, float[] Sound)> Bar(double root) =>
+    private IEnumerable<(double At, float[] Sound)> Bar(double root) =>
         Enumerable.Range(0, Strum.Length)
             .Select(step => (step * Step, Track.Mix((0, Chord(Strum[step], root)), (0, Beat(Drum[step])))));
 
-    static float[] Chord(char degree, double root) => degree switch
+    private static float[] Chord(char degree, double root) => degree switch
     {
         '1' => Instruments.Bass(root).Times(BassLevel),
         '5' => Instruments.Setar(root * 1.5).Times(ChordLevel),
@@ -47,7 +52,7 @@ public sealed record Tune(string Name, Instrument Lead, double Step, string Drum
         _ => [],
     };
 
-    float[] Beat(char stroke) => (stroke switch
+    private float[] Beat(char stroke) => (stroke switch
     {
         'T' => Instruments.Tom(),
         'b' => Instruments.Bak(),

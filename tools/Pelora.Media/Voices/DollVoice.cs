@@ -17,11 +17,11 @@ public sealed record DollVoice(string Variant, int Pitch, int Pace)
         ["fenno"] = new("f4", 99, 152),
     };
 
-    const int WaveHeaderBytes = 44;
-    const double RumbleHertz = 70;
-    const double HarshHertz = 4200;
-    const double Loudness = 0.16;
-    const double Ceiling = 0.78;
+    private const int WaveHeaderBytes = 44;
+    private const double RumbleHertz = 70;
+    private const double HarshHertz = 4200;
+    private const double Loudness = 0.16;
+    private const double Ceiling = 0.78;
 
     public float[] Speak(string text)
     {

@@ -2,25 +2,25 @@ using System.Text.RegularExpressions;
 
 namespace Pelora.Media.Voices;
 
-/// <summary>Rewrites the words that espeak-ng misreads as its own phonemes, so that the voice table keeps ordinary spelling.</summary>
+/// <summary>Rewrites the words that espeak-ng misreads as phonemes, so that the voice table keeps ordinary spelling.</summary>
 public sealed class Pronunciation(IEnumerable<string> rows)
 {
     public const string File = "tools/Pelora.Media/Voices/pronunciation.tsv";
 
-    const string AfterSilentH = "ه\u200C";
+    private const string AfterSilentH = "ه\u200C";
 
     // Written apart after a silent h, these endings would be read as words of their own or as the names of letters.
-    static readonly Dictionary<string, string> Endings = new() { ["ی"] = "je", ["م"] = "am", ["ت"] = "at", ["ش"] = "aS" };
+    private static readonly Dictionary<string, string> Endings = new() { ["ی"] = "je", ["م"] = "am", ["ت"] = "at", ["ش"] = "aS" };
 
-    static readonly Regex Word = new(@"[\p{L}\p{M}\u200C]+");
+    private static readonly Regex Word = new(@"[\p{L}\p{M}\u200C]+");
 
     // espeak-ng swallows phonemes that follow a quotation mark or a bracket directly.
-    static readonly Regex Brackets = new("[«»\"()]");
+    private static readonly Regex Brackets = new("[«»\"()]");
 
     // It says the name of a doubling mark that comes after a short vowel, which is the order most keyboards give.
-    static readonly Regex VowelThenDoubling = new("([\u064E-\u0650])(\u0651)");
+    private static readonly Regex VowelThenDoubling = new("([\u064E-\u0650])(\u0651)");
 
-    readonly Dictionary<string, string> phonemes = rows
+    private readonly Dictionary<string, string> _phonemes = rows
         .Where(row => row.Contains('\t') && !row.StartsWith('#'))
         .Select(row => row.Split('\t', StringSplitOptions.TrimEntries))
         .DistinctBy(cells => cells[0])
@@ -29,10 +29,12 @@ public sealed class Pronunciation(IEnumerable<string> rows)
     public string Apply(string text) =>
         Word.Replace(VowelThenDoubling.Replace(Brackets.Replace(text, " "), "$2$1"), word => Respell(word.Value));
 
-    string Respell(string word)
+    private string Respell(string word)
     {
-        if (phonemes.TryGetValue(word, out var reading))
+        if (_phonemes.TryGetValue(word, out var reading))
+        {
             return $"[[{reading}]]";
+        }
 
         var joint = word.LastIndexOf(AfterSilentH, StringComparison.Ordinal);
         return joint >= 0 && Endings.TryGetValue(word[(joint + AfterSilentH.Length)..], out var ending)

@@ -9,10 +9,10 @@ namespace Pelora.Media.Voices;
 public static class VoiceMaker
 {
     // Part of every fingerprint: raise it after changing how speech is processed, and every line is spoken again.
-    const int Recipe = 1;
-    const double Quality = -0.5;
-    const int FingerprintLength = 16;
-    const double PauseSeconds = 0.45;
+    private const int Recipe = 1;
+    private const double Quality = -0.5;
+    private const int FingerprintLength = 16;
+    private const double PauseSeconds = 0.45;
 
     /// <summary>False when a row could not be spoken; the others are made all the same.</summary>
     public static bool Run(string root)
@@ -29,7 +29,9 @@ public static class VoiceMaker
             try
             {
                 if (Refresh(clip.Key, [.. clip]))
+                {
                     Interlocked.Increment(ref spoken);
+                }
             }
             catch (MediaException problem)
             {
@@ -38,16 +40,21 @@ public static class VoiceMaker
         });
 
         foreach (var problem in problems.Distinct())
+        {
             Console.Error.WriteLine(problem);
+        }
+
         Console.WriteLine($"Spoke {spoken} of {clips.Count} clips.");
         return problems.IsEmpty;
     }
 
-    static bool Refresh(string path, VoiceLine[] lines)
+    private static bool Refresh(string path, VoiceLine[] lines)
     {
         var fingerprint = Fingerprint(lines);
         if (File.Exists(path) && (OggFile.Fingerprint(path) is not { } kept || kept == fingerprint))
+        {
             return false;
+        }
 
         var speech = lines.Select(line => line.Voice.Speak(line.Text))
             .Aggregate((before, next) => [.. before, .. Signal.Silence(PauseSeconds), .. next]);
@@ -55,7 +62,7 @@ public static class VoiceMaker
         return true;
     }
 
-    static string Fingerprint(VoiceLine[] lines)
+    private static string Fingerprint(VoiceLine[] lines)
     {
         var sources = string.Join('\n', lines.Select(line => $"{Recipe} {line.Voice} {line.Text}"));
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(sources)))[..FingerprintLength];

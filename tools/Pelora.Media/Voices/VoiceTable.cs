@@ -14,7 +14,7 @@ public static class VoiceTable
 {
     public const string File = "assets/voices.tsv";
 
-    static readonly Regex PlainPath = new(@"^\w[\w .-]*(/\w[\w .-]*)*$");
+    private static readonly Regex PlainPath = new(@"^\w[\w .-]*(/\w[\w .-]*)*$");
 
     /// <summary>The sound rows, in order. Each bad row is described to <paramref name="complain"/> and left out.</summary>
     public static List<VoiceLine> Parse(IEnumerable<string> rows, Action<string> complain)
@@ -23,18 +23,24 @@ public static class VoiceTable
         foreach (var (index, row) in rows.Index().Skip(1))
         {
             if (string.IsNullOrWhiteSpace(row) || row.StartsWith('#'))
+            {
                 continue;
+            }
 
             var cells = row.Split('\t', StringSplitOptions.TrimEntries);
             if (Fault(cells) is { } fault)
+            {
                 complain($"{File}:{index + 1}: {fault}");
+            }
             else
+            {
                 lines.Add(new VoiceLine(cells[0], DollVoice.ByDoll[cells[1]], cells[2]));
+            }
         }
         return lines;
     }
 
-    static string? Fault(string[] cells) => cells switch
+    private static string? Fault(string[] cells) => cells switch
     {
         not [_, _, { Length: > 0 }] => "a row is an id, a doll and a text, with a tab between them",
         [var id, ..] when !PlainPath.IsMatch(id) => $"\"{id}\" is not a path inside the repository",
