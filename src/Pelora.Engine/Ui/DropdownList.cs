@@ -1,13 +1,14 @@
 namespace Pelora.Engine.Ui;
 
 /// <summary>The open list of a <see cref="Dropdown"/>. It covers everything; a press beside it or the back key closes it.</summary>
-internal sealed class DropdownList(Dropdown owner, ScrollView view, Node chosenRow) : Component, IBackHandler
+internal sealed class DropdownList(Dropdown owner, ScrollView view, float rowHeight) : Component, IBackHandler
 {
     private const int Order = 30_000;
     private const float Border = 16;
 
     // The half row shows that there is more.
     private const float MostRowsShown = 5.5f;
+    private const int RowsAboveChosen = 2;
 
     public static DropdownList Build(Dropdown owner)
     {
@@ -24,7 +25,7 @@ internal sealed class DropdownList(Dropdown owner, ScrollView view, Node chosenR
         var shield = new Touchable();
         shield.Pressed += _ => owner.Close();
         shield.Scrolled += _ => owner.Close();
-        return new Canvas("Options", Order).With(shield, panel).Add(new DropdownList(owner, view, rows[owner.Value]));
+        return new Canvas("Options", Order).With(shield, panel).Add(new DropdownList(owner, view, rows[0].Size.Y));
     }
 
     public bool HandleBack()
@@ -33,7 +34,7 @@ internal sealed class DropdownList(Dropdown owner, ScrollView view, Node chosenR
         return true;
     }
 
-    protected override void OnStart() => view.ScrollTo(chosenRow);
+    protected override void OnStart() => view.ScrollBy((0, (owner.Value - RowsAboveChosen) * rowHeight));
 
     private static Button Row(Dropdown owner, int index)
     {

@@ -1,5 +1,3 @@
-using Pelora.Engine.Audio;
-
 namespace Pelora.Tests.Engine.Audio;
 
 public sealed class AudioTests : IDisposable

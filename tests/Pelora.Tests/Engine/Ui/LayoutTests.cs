@@ -1,5 +1,3 @@
-using Pelora.Engine.Ui;
-
 namespace Pelora.Tests.Engine.Ui;
 
 public sealed class LayoutTests : IDisposable

@@ -1,0 +1,62 @@
+using Pelora.Game.Core.Preferences;
+using Pelora.Game.Core.Sound;
+
+namespace Pelora.Tests.Game.Core.Sound;
+
+public sealed class SoundSwitchTests : IDisposable
+{
+    private const string Tune = "Shared/Music/village";
+
+    private readonly TestApp _app = TestApp.Launch(TestApp.BlankScene);
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void One_button_mutes_present_and_later_music_and_another_brings_it_back()
+    {
+        var first = _app.Show(SoundKit.MuteButton());
+        _app.Show(SoundKit.Music(Tune));
+        Assert.True(Sounds.IsHeard("village"));
+
+        _app.Tap(first);
+        var second = _app.Show(SoundKit.MuteButton().At(0, 0));
+        _app.Show(SoundKit.Music("Shared/Music/shop"));
+        Assert.False(Sounds.IsHeard("village") || Sounds.IsHeard("shop"));
+        Assert.Equal((Icons.SoundOff, Icons.SoundOff), (IconOf(first), IconOf(second)));
+
+        _app.Tap(second);
+        Assert.True(Sounds.IsHeard("village") && Sounds.IsHeard("shop"));
+        Assert.Equal((Icons.SoundOn, Icons.SoundOn), (IconOf(first), IconOf(second)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Doll_voices_follow_the_switch_only_if_a_parent_has_said_so(bool isGameAudio)
+    {
+        SettingPlayerPref.IsGameAudio = isGameAudio;
+        var before = _app.Show(SoundKit.DollVoice());
+
+        _app.Tap(_app.Show(SoundKit.MuteButton()));
+        var after = _app.Show(SoundKit.DollVoice());
+
+        Assert.Equal((isGameAudio, isGameAudio), (before.Mute, after.Mute));
+    }
+
+    [Fact]
+    public void A_button_that_was_hidden_still_toggles_once_and_the_next_launch_has_sound()
+    {
+        var button = _app.Show(SoundKit.MuteButton());
+        var music = _app.Show(SoundKit.Music(Tune));
+        button.Active = false;
+        button.Active = true;
+
+        _app.Tap(button);
+        Assert.True(music.Mute);
+
+        _app.Relaunch(TestApp.BlankScene);
+        Assert.False(_app.Show(SoundKit.Music(Tune)).Mute);
+    }
+
+    private static Sprite? IconOf(Node button) => button.Find<Button>()!.Sprite;
+}
