@@ -44,7 +44,7 @@ internal sealed class DecoderThread : IDisposable
                 _ready.Add(block, _stop.Token);
             }
 
-            decoder.EnsureSuccess();
+            decoder.EnsureSuccess(forgiveComplaints: false);
         }
         catch (Exception fault) when (fault is Win32Exception or IOException or InvalidDataException or OperationCanceledException)
         {

@@ -13,11 +13,12 @@ internal sealed class FfmpegProcess(Process process) : IDisposable
     public bool TryRead(Span<byte> buffer) => Output.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false) == buffer.Length;
 
     /// <summary>Waits for the program to end.</summary>
+    /// <param name="forgiveComplaints">Otherwise a complaint is a failure: a file that is cut short ends with code 0.</param>
     /// <exception cref="InvalidDataException">It failed; the message is its last complaint.</exception>
-    public void EnsureSuccess()
+    public void EnsureSuccess(bool forgiveComplaints)
     {
         process.WaitForExit();
-        if (process.ExitCode != 0)
+        if (process.ExitCode != 0 || (!forgiveComplaints && _errors.Result.Length > 0))
         {
             throw new InvalidDataException(_errors.Result.Trim().Split('\n')[^1]);
         }

@@ -17,7 +17,7 @@ internal sealed record VideoInfo(double Length, int Width, int Height, int Frame
         using var prober = ffmpeg.Probe(clip);
         using var killOnCancel = cancellation.Register(prober.Kill);
         var text = new StreamReader(prober.Output).ReadToEnd();
-        prober.EnsureSuccess();
+        prober.EnsureSuccess(forgiveComplaints: true);
 
         var report = JsonNode.Parse(text);
         var streams = report?["streams"]?.AsArray() ?? [];

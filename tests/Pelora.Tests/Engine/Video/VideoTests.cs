@@ -108,15 +108,17 @@ public sealed class VideoTests
     }
 
     [Fact]
-    public void In_a_live_run_a_decoder_that_fails_ends_the_video()
+    public void In_a_live_run_a_video_that_is_cut_short_is_logged_and_ends()
     {
+        var film = File.ReadAllBytes(TestMedia.Film);
+        var cut = TestMedia.Film + ".cut";
+        File.WriteAllBytes(cut, film[..(film.Length / 2)]);
         using var runtime = new Runtime(new RuntimeOptions(Path.GetTempPath()) { IsLive = true });
         var log = new List<LogEntry>();
         Log.Written += log.Add;
-        RunState.Of<Ffmpeg>().Decoder = "no-such-program";
-        Stage.Scene.Add(Player(VideoClip.FromFile(TestMedia.Film)));
+        Stage.Scene.Add(Player(VideoClip.FromFile(cut)));
 
-        RunUntil(() => _endings == 1, () => runtime.Frame(0));
+        RunUntil(() => _endings == 1, () => runtime.Frame(0.05f));
 
         Assert.Equal(LogType.Error, Assert.Single(log).Type);
     }
