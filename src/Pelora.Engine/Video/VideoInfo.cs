@@ -36,7 +36,8 @@ internal sealed record VideoInfo(double Length, int Width, int Height, int Frame
     }
 
     private static int Pace(string? fraction) =>
-        fraction?.Split('/') is [var frames, var seconds] && Number(frames) / Number(seconds) is >= 1 and < MaxFramesPerSecond and var pace
+        fraction?.Split('/') is [var frames, var seconds]
+        && Number(frames) / Number(seconds) is >= 1 and < MaxFramesPerSecond and var pace
             ? (int)Math.Round(pace)
             : MaxFramesPerSecond;
 

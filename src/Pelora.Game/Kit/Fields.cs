@@ -53,7 +53,8 @@ public static class Fields
     private static TextField Field(Vec2 size, TextStyle style, float padding)
     {
         var glow = new Block("Glow") { Size = size + Vec2.All(8), CornerRadius = Corner + 12, Color = Palette.Saffron }.Hidden();
-        return new TextField(size, style, padding, new Node("Box").With(glow, Panels.Patch(size, Color.White, Corner))) { FocusMark = glow };
+        var box = new Node("Box").With(glow, Panels.Patch(size, Color.White, Corner));
+        return new TextField(size, style, padding, box) { FocusMark = glow };
     }
 
     private static TextField Numeric(TextField field, string placeholder, int limit)

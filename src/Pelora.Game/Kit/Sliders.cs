@@ -24,5 +24,6 @@ public static class Sliders
             new PressFeedback { Target = knob });
     }
 
-    private static Block Groove(string name, Vec2 size, Color color) => new(name) { Size = size, CornerRadius = size.Y / 2, Color = color };
+    private static Block Groove(string name, Vec2 size, Color color) =>
+        new(name) { Size = size, CornerRadius = size.Y / 2, Color = color };
 }
