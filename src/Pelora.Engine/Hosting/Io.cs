@@ -36,7 +36,9 @@ public static class Io
     public static bool WaitUntilIdle(TimeSpan patience) => RunState.Of<Jobs>().WaitUntilIdle(patience);
 
     /// <summary>Lets a task run on unawaited; a failure is logged.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    private static async Task LogFailure(Task task)
     {
         try
         {
