@@ -13,5 +13,6 @@ public static class Features
         new Core.Popups.PopupsFeature(),
         new Core.ParentalGate.GateFeature(),
         new Boot.BootFeature(),
+        new Minigames.Cabinet.CabinetFeature(),
     ];
 }

@@ -28,6 +28,10 @@ public static class Chance
         return list;
     }
 
+    /// <summary>Appends up to <paramref name="count"/> random items of the pool that the list lacks: fewer if it runs out.</summary>
+    public static void DrawInto<T>(List<T> drawn, IEnumerable<T> pool, int count) =>
+        drawn.AddRange(Shuffled(pool.Except(drawn)).Take(count));
+
     /// <summary>
     /// Draws an index below <paramref name="count"/> that is not in <paramref name="used"/> and records it there.
     /// Once all have been drawn the record is emptied and a new cycle begins, so the draw always ends.

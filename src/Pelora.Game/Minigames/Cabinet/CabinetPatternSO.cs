@@ -1,0 +1,28 @@
+namespace Pelora.Game.Minigames.Cabinet;
+
+/// <summary>One level's cabinets and what can be in them. As a settings asset it remembers the prize's last place for the run.</summary>
+public abstract class CabinetPatternSO
+{
+    public required List<ITemplate<Node>> contentOfCabinets;
+
+    /// <summary>For each cabinet, a node whose position is where its content stands.</summary>
+    public required List<Node> cabinets;
+
+    /// <summary>For each cabinet, a node named like the one that its content goes under.</summary>
+    public required List<Node> cabinetContentHolders;
+
+    public required AudioClip celebrateMusicClip;
+    public required ITemplate<Node> prizeObject;
+
+    public AudioClip CelebrateMusicClip => celebrateMusicClip;
+
+    public ITemplate<Node> PrizeObject => prizeObject;
+
+    public int LastIndexOfAnswer { get; set; } = -1;
+
+    public virtual ITemplate<Node> GetContentOfCabinet(int indx) => contentOfCabinets[indx];
+
+    public virtual Vec2 GetPositionOfCabinet(int index) => cabinets[index].Position;
+
+    public virtual string GetNameOfContentHolder(int index) => cabinetContentHolders[index].Name;
+}

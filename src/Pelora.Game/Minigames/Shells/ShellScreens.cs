@@ -1,0 +1,23 @@
+using Pelora.Engine.Video;
+using Pelora.Game.Core.Sound;
+using Pelora.Game.Minigames.Framework;
+
+namespace Pelora.Game.Minigames.Shells;
+
+/// <summary>The layout that the shells share.</summary>
+public static class ShellScreens
+{
+    private static readonly Vec2 PictureSize = (1440, 810);
+
+    /// <summary>The panel, named <c>NAME(Clone)</c>, that plays a shipped video over the scene, with a skip button.</summary>
+    public static Node DescriptionVideo<TSkip>(string name, string video, Color rim, TSkip skip, Action<TSkip> onSkip)
+        where TSkip : ShellSkip
+    {
+        var player = new VideoPlayer("Video") { Clip = VideoClip.Load(video), Size = PictureSize, PlayOnEnable = true };
+        return new Canvas($"{name}(Clone)", GameScreens.VideoLayer).With(
+            Panels.Dimmer(),
+            Panels.Patch(PictureSize + Vec2.All(96), rim, 56).With(new Block { Size = PictureSize + Vec2.All(10), Color = Palette.Ink }),
+            player.With(new VideoHandler(), new DollSoundAudioSource()),
+            Buttons.Skip().With(skip).OnClick(() => onSkip(skip)).Pulsing());
+    }
+}
