@@ -1,3 +1,4 @@
+using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Core.Startup;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
@@ -11,7 +12,8 @@ public static class SplashScene
     public static Node Build()
     {
         var checker = UpdateTemplates.VersionCheck().Hidden();
-        return new Node().With(StartUp(checker), new Image("Shared/Scenery/meadow"), Sign(), Dolls(), checker);
+        return new Node().With(
+            StartUp(checker), new Image("Shared/Scenery/meadow"), Sign(), Dolls(), checker, LoadingScreens.PersistentLoader());
     }
 
     // Components are created in tree order, and everything after the injector may look up a service.

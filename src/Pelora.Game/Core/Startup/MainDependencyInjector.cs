@@ -1,6 +1,7 @@
 using Pelora.Game.Core.Configs;
 using Pelora.Game.Core.LinkTagging;
 using Pelora.Game.Core.RemoteConfig;
+using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Core.Sound;
 
 namespace Pelora.Game.Core.Startup;
@@ -25,6 +26,7 @@ public sealed class MainDependencyInjector(Node singletonObject) : IDependencyIn
         Bind<IConfigProviderService>(new ConfigProviderService());
         Bind<IService>(_hostObject.Add(new MainServices()));
         Bind<ISoundPresenter>(new SoundPresenter());
+        Bind<ILoadingService>(new LoadingServices());
         Bind<IInternetChecker>(_hostObject.Add(new InternetChecker()));
         Bind<IService>(new RemoteConfigManager());
         Bind<IUTMHandler>(new UrchinTrackingModuleHandler());

@@ -1,5 +1,6 @@
 using Pelora.Engine.Video;
 using Pelora.Game.Core.Sound;
+using Pelora.Game.Kit.Effects;
 using Pelora.Game.Minigames.Framework;
 
 namespace Pelora.Game.Minigames.Shells;

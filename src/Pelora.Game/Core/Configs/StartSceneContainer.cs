@@ -1,0 +1,45 @@
+using Pelora.Game.Core.SceneLoading;
+
+namespace Pelora.Game.Core.Configs;
+
+/// <summary>The handle through which popups and the parents' area quieten the village, wake it and leave it.</summary>
+public sealed class StartSceneContainer : SceneContainer, IConfig
+{
+    private const int RaisedOrder = 300;
+    private const int LoweredOrder = 1;
+
+    public required LoadScene loadScene;
+    public required ISceneObject welcomeSoundManager;
+    public required AudioSource dollAudio;
+
+    /// <summary>Shown while the village is live; <see cref="lockObject"/> takes its place under a popup.</summary>
+    public required Node trig;
+    public required Node lockObject;
+    public required Canvas parentButtonCanvas;
+    public bool IsSettingOpen;
+
+    /// <summary>The container of the village's last visit, which is dead once that scene has gone.</summary>
+    public static StartSceneContainer Current => ConfigProviderService.Current.GetConfig<StartSceneContainer>();
+
+    public void ActiveBackgroundObjects() => ActiveBackgroundStartScenes(true);
+
+    public void DeActiveBackgroundObjects() => ActiveBackgroundStartScenes(false);
+
+    public void ActiveBackgroundStartScenes(bool value)
+    {
+        trig.Active = value;
+        lockObject.Active = !value;
+    }
+
+    public void UpIndex() => parentButtonCanvas.Order = RaisedOrder;
+
+    public void DownIndex() => parentButtonCanvas.Order = LoweredOrder;
+
+    public void LoadScene(SceneNameEnum sceneName) => loadScene.SceneLoadWithBar(sceneName);
+
+    public void SetAudioStartScenes(bool value)
+    {
+        dollAudio.Node.Active = value;
+        welcomeSoundManager.Node.Active = value;
+    }
+}
