@@ -15,5 +15,6 @@ public static class Features
         new Core.ParentalGate.GateFeature(),
         new Boot.BootFeature(),
         new Minigames.Cabinet.CabinetFeature(),
+        new Minigames.Geometric.GeometricFeature(),
     ];
 }

@@ -9,11 +9,7 @@ public static class CabinetFilms
     public static void Description(Film film)
     {
         var app = film.Launch(CabinetLevel.All[0].Scene.ToString());
-        foreach (var button in (string[])["Home", "Sound", "Menu"])
-        {
-            Stage.Find(button)!.Active = false;
-        }
-
+        film.HideButtons();
         app.WaitUntil(() => Stage.Require<BoxeGenerator>().CorrectAnswerIndex >= 0);
         var veska = Stage.FindAll<Doll>().Last();
         film.Roll();

@@ -37,6 +37,9 @@ public sealed class Film : IDisposable
             prepare?.Invoke(app);
         });
 
+    /// <summary>Takes a game's corner buttons out of the picture, where a child would try to tap them.</summary>
+    public void HideButtons() => Array.ForEach(["Home", "Sound", "Menu"], name => Stage.Find(name)?.Active = false);
+
     public void Roll() => _isRolling = true;
 
     /// <summary>Leaves out what happens until the next <see cref="Roll"/>.</summary>
