@@ -13,6 +13,7 @@ public static class Features
         new Core.SceneLoading.SceneLoadingFeature(),
         new Core.Popups.PopupsFeature(),
         new Core.ParentalGate.GateFeature(),
+        new Home.Village.VillageFeature(),
         new Boot.BootFeature(),
         new Minigames.Cabinet.CabinetFeature(),
         new Minigames.Geometric.GeometricFeature(),

@@ -38,8 +38,11 @@ public sealed class Doll : Node
 
     public DollRig Rig { get; }
 
+    /// <summary>A source elsewhere in the scene whose lines are this doll's too, and so move its mouth.</summary>
+    public AudioSource? SecondVoice { get; set; }
+
     /// <summary>Whether its voice is playing a line; a looping clip is music.</summary>
-    public bool IsSpeaking => Voice is { IsPlaying: true, Loop: false };
+    public bool IsSpeaking => Voice is { IsPlaying: true, Loop: false } || SecondVoice is { IsPlaying: true };
 
     /// <summary>A still picture of the doll's head and shoulders.</summary>
     public static Sprite Portrait(DollName.charcter id) => DollLook.Of(id).Picture("portrait");

@@ -1,0 +1,6 @@
+using Pelora.Game.Core.SceneLoading;
+
+namespace Pelora.Game.Home.Village.Homes;
+
+/// <summary>The toy shop.</summary>
+public sealed class LumbitHome() : SceneHome(SceneNameEnum.Shop);

@@ -1,0 +1,6 @@
+using Pelora.Game.Core.SceneLoading;
+
+namespace Pelora.Game.Home.Village.Homes;
+
+/// <summary>The tournament's tent.</summary>
+public sealed class TournamentHome() : SceneHome(SceneNameEnum.TournamentScene);

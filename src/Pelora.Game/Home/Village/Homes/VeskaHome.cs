@@ -1,0 +1,6 @@
+using Pelora.Game.Home.Village.GameChoice;
+
+namespace Pelora.Game.Home.Village.Homes;
+
+/// <summary>The cook's home.</summary>
+public sealed class VeskaHome() : GameHome("VeskaKeyDollAudio", GamePopup.VeskaPath);
