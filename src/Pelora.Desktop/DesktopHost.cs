@@ -19,14 +19,11 @@ public sealed class DesktopHost : IDisposable
         {
             var settings = Attempt(() => BuildSettings.Load(options.SettingsFile));
             Own(Attempt(() => DataFolder.Lock(options.DataFolder)));
-            if (settings.NeedsLocalServer)
-            {
-                settings = settings.WithLocalServer(Own(StartLocalServer(options, settings)).Address);
-            }
+            var server = settings.NeedsLocalServer ? Own(StartLocalServer(options, settings)) : null;
 
             Runtime = Own(new Runtime(new RuntimeOptions(options.DataFolder) { IsLive = true }));
             LogFile.Start();
-            settings.Install();
+            (server is null ? settings : Connect(server, settings)).Install();
             PeloraApp.RegisterFeatures();
             RequireScene(options.Scene);
 
@@ -86,8 +83,19 @@ public sealed class DesktopHost : IDisposable
     private static LocalBackend StartLocalServer(CommandLine options, BuildSettings settings) => LocalBackend.Start(new LocalBackendOptions
     {
         DataFolder = Path.Combine(options.DataFolder, "server"),
+        ContentFolder = AssetFolder.ServedContent,
         SmsSender = settings.SmsSender,
     });
+
+    private static BuildSettings Connect(LocalBackend server, BuildSettings settings)
+    {
+        var inbox = new SmsInbox();
+        server.SmsSent += sms => inbox.Post(sms.Sender, sms.Body);
+
+        // Should the server fail to start, the reason is logged and the app plays on as if offline.
+        server.Started.Forget();
+        return settings.WithLocalServer(server.Address);
+    }
 
     private static void RequireScene(string? scene)
     {

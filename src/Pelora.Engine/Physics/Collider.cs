@@ -14,6 +14,9 @@ public abstract class Collider : Component
 
     public bool IsTrigger { get; init; }
 
+    /// <summary>From 0 to 31; only <see cref="Rays"/> tell layers apart.</summary>
+    public int Layer { get; init; }
+
     /// <summary>The shape's centre, from the centre of the node's rectangle.</summary>
     public Vec2 Offset { get; set; }
 

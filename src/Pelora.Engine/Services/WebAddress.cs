@@ -7,7 +7,8 @@ public static class WebAddress
     public static bool IsWeb(string? address) => Parse(address) is not null;
 
     /// <summary>Whether data may be sent there: https anywhere, plain http only on this machine.</summary>
-    public static bool IsTrusted(string? address) => Parse(address) is { } uri && (uri.Scheme == Uri.UriSchemeHttps || uri.IsLoopback);
+    public static bool IsTrusted(string? address) =>
+        Parse(address) is { } uri && (uri.Scheme == Uri.UriSchemeHttps || uri.IsLoopback);
 
     private static Uri? Parse(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;

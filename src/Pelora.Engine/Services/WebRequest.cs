@@ -9,9 +9,11 @@ public static class WebRequest
 
     private const int MaxReplyBytes = 1 << 20;
 
-    public static Task<WebReply> Get(string address, float timeout = DefaultTimeout) => Send(HttpMethod.Get, address, null, timeout);
+    public static Task<WebReply> Get(string address, float timeout = DefaultTimeout) =>
+        Send(HttpMethod.Get, address, null, timeout);
 
-    public static Task<WebReply> Head(string address, float timeout = DefaultTimeout) => Send(HttpMethod.Head, address, null, timeout);
+    public static Task<WebReply> Head(string address, float timeout = DefaultTimeout) =>
+        Send(HttpMethod.Head, address, null, timeout);
 
     public static Task<WebReply> PostForm(
         string address, IEnumerable<KeyValuePair<string, string>>? fields = null, float timeout = DefaultTimeout) =>
@@ -40,7 +42,8 @@ public static class WebRequest
         try
         {
             using var request = new HttpRequestMessage(method, address) { Content = body };
-            using var reply = await WebTransport.ClientFor(address).SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
+            var client = WebTransport.ClientFor(address);
+            using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
             var status = (int)reply.StatusCode;
             var text = method == HttpMethod.Head ? "" : await ReadText(reply.Content, token);
             return new WebReply(status, text, reply.IsSuccessStatusCode ? "" : $"HTTP {status} {reply.ReasonPhrase}");

@@ -22,7 +22,8 @@ public sealed class PreferenceStore : IDisposable
         _warn = warn;
         _file = new PreferenceFile(folder, warn);
         _values = _file.Read();
-        _saveTimer = (time ?? TimeProvider.System).CreateTimer(_ => Flush(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        time ??= TimeProvider.System;
+        _saveTimer = time.CreateTimer(_ => Flush(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
     public int GetInt(string key, int defaultValue = 0) => _values.Ints.GetValueOrDefault(key, defaultValue);

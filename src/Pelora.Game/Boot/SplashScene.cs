@@ -1,3 +1,4 @@
+using Pelora.Game.Core.Diagnostics;
 using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Core.Startup;
 using Pelora.Game.Kit.Dolls;
@@ -12,7 +13,7 @@ public static class SplashScene
     public static Node Build()
     {
         var checker = UpdateTemplates.VersionCheck().Hidden();
-        return new Node().With(
+        return new Node().With(LaunchOptions.Current.IsDebug ? [DebugTemplates.Tools()] : []).With(
             StartUp(checker), new Image("Shared/Scenery/meadow"), Sign(), Dolls(), checker, LoadingScreens.PersistentLoader());
     }
 

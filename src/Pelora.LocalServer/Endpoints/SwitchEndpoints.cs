@@ -10,7 +10,7 @@ internal sealed class SwitchEndpoints(Switchboard switches)
 {
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapGet("/", context => context.Response.WriteAsync("ok"));
+        routes.MapMethods("/", [HttpMethods.Get, HttpMethods.Head], _ => Task.CompletedTask);
         routes.MapGet("/game/game_version/", TellVersion);
         routes.MapGet("/remote-config", context => context.ReplyAsync(switches.RemoteValues));
         routes.MapPost("/dynamic-message", context =>

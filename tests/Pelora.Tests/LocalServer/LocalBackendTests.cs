@@ -176,6 +176,14 @@ public sealed class LocalBackendTests : IDisposable
         Assert.Equal("""{"on":true}""", (string?)values["SomeModel"]);
     }
 
+    [Fact]
+    public async Task The_reachability_probe_is_answered()
+    {
+        using var probe = new HttpRequestMessage(HttpMethod.Head, _server.Address);
+
+        Assert.Equal(HttpStatusCode.OK, (await _client.SendAsync(probe)).StatusCode);
+    }
+
     private LocalBackend Start()
     {
         var content = _folder.CreateSubdirectory("content").FullName;

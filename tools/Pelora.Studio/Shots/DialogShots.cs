@@ -36,4 +36,13 @@ public static class DialogShots
             PopupManager.CloseAllPopup();
         }
     }
+
+    public static void DebugTools(Album album)
+    {
+        using var app = TestApp.Launch("CabinetScene", isDebug: true);
+        Log.Warning("A warning looks like this.");
+        Log.Error("And an error like this.");
+        app.Tap("Log");
+        album.Save(app, "debug-log");
+    }
 }

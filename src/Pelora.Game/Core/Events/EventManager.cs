@@ -7,7 +7,7 @@ public sealed class EventManager
 
     public void Register(IListener listener) => Listeners.Add(listener);
 
-    /// <summary>Calls every listener and forgets them all. A listener that throws stops the walk and leaves the list filled.</summary>
+    /// <summary>Calls every listener and forgets them all. One that throws stops the walk and leaves the list filled.</summary>
     public void Propagate(IEvent recivedEvent)
     {
         foreach (var listener in Listeners)

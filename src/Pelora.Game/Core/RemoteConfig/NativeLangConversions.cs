@@ -12,5 +12,6 @@ public static class NativeLangConversions
 
     /// <summary>The game's own concrete classes; searching every library as well would slow the launch.</summary>
     public static List<Type> GetImplementingClasses(Type interfaceType) =>
-        [.. typeof(NativeLangConversions).Assembly.GetTypes().Where(type => !type.IsAbstract && interfaceType.IsAssignableFrom(type))];
+        [.. typeof(NativeLangConversions).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && interfaceType.IsAssignableFrom(type))];
 }

@@ -47,7 +47,8 @@ public sealed record BuildSettings
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), Format) ?? throw new JsonException("It is empty.");
+            var settings = JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), Format)
+                ?? throw new JsonException("It is empty.");
             return settings.FirstUntrustedAddress() is { } address
                 ? throw new JsonException($"{address} is neither https nor on this machine.")
                 : settings;

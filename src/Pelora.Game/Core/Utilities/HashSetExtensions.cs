@@ -14,7 +14,8 @@ public static class HashSetExtensions
 
     public static T? FirstElement<T>(this HashSet<T> set) => set.FirstOrDefault();
 
-    public static void SetCapacity<T>(this HashSet<T> set, int capacity) where T : new() => set.SetCapacity(capacity, () => new T());
+    public static void SetCapacity<T>(this HashSet<T> set, int capacity) where T : new() =>
+        set.SetCapacity(capacity, () => new T());
 
     /// <summary>Leaves the set empty, with room for as many elements as the factory could make distinct.</summary>
     public static void SetCapacity<T>(this HashSet<T> set, int capacity, Func<T> factory)

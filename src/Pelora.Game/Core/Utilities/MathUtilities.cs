@@ -10,7 +10,8 @@ public static class MathUtilities
 
     public static int GetBitMask(params int[] indexes) => indexes.Aggregate(0, (mask, index) => unchecked(mask + (1 << index)));
 
-    public static List<int> GetIndexesOfBitMask(int mask) => [.. Enumerable.Range(0, BitsInMask).Where(bit => (mask >> bit & 1) == 1)];
+    public static List<int> GetIndexesOfBitMask(int mask) =>
+        [.. Enumerable.Range(0, BitsInMask).Where(bit => (mask >> bit & 1) == 1)];
 
     public static string DecimalToArbitrarySystem(long number, int radix)
     {

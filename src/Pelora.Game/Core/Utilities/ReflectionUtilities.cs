@@ -13,9 +13,11 @@ public static class ReflectionUtilities
     public static List<Type> GetEndImplementionsTypesInheritingOf(Type rootType) =>
         GetTypesInheritingOf(rootType, type => !type.IsInterface && !type.IsAbstract);
 
-    public static List<Type> GetInterfaceTypesInheritingOf(Type rootType) => GetTypesInheritingOf(rootType, type => type.IsInterface);
+    public static List<Type> GetInterfaceTypesInheritingOf(Type rootType) =>
+        GetTypesInheritingOf(rootType, type => type.IsInterface);
 
-    public static List<Type> GetAbstractTypesInheritingOf(Type rootType) => GetTypesInheritingOf(rootType, type => type.IsAbstract);
+    public static List<Type> GetAbstractTypesInheritingOf(Type rootType) =>
+        GetTypesInheritingOf(rootType, type => type.IsAbstract);
 
     private static IEnumerable<Type> LoadableTypes(Assembly assembly)
     {

@@ -7,12 +7,14 @@ public static class NodeJsonExtention
 {
     public static JsonNode Get(this JsonNode node, string key) => Child(node, key) ?? "-1";
 
-    public static string? GetString(this JsonNode? node, string key, string? defaultValue) => Child(node, key)?.ToString() ?? defaultValue;
+    public static string? GetString(this JsonNode? node, string key, string? defaultValue) =>
+        Child(node, key)?.ToString() ?? defaultValue;
 
     public static double GetDouble(this JsonNode node, string key, double defaultValue) =>
         Child(node, key) is { } child ? (double)child : defaultValue;
 
-    public static int GetInt(this JsonNode node, string key, int defaultValue) => Child(node, key) is { } child ? (int)child : defaultValue;
+    public static int GetInt(this JsonNode node, string key, int defaultValue) =>
+        Child(node, key) is { } child ? (int)child : defaultValue;
 
     public static long GetLong(this JsonNode node, string key, long defaultValue) =>
         Child(node, key) is { } child ? (long)child : defaultValue;
@@ -23,9 +25,11 @@ public static class NodeJsonExtention
     public static bool GetBoolean(this JsonNode node, string key, bool defaultValue) =>
         Child(node, key) is { } child ? (bool)child : defaultValue;
 
-    public static JsonNode? GetJsonArray(this JsonNode node, string key, JsonNode? defaultValue) => node.GetJsonNode(key, defaultValue);
+    public static JsonNode? GetJsonArray(this JsonNode node, string key, JsonNode? defaultValue) =>
+        node.GetJsonNode(key, defaultValue);
 
-    public static JsonNode? GetJsonNode(this JsonNode node, string key, JsonNode? defaultValue) => Child(node, key) ?? defaultValue;
+    public static JsonNode? GetJsonNode(this JsonNode node, string key, JsonNode? defaultValue) =>
+        Child(node, key) ?? defaultValue;
 
     public static DateTime GetDateTime(this JsonNode node, string key, DateTime defaultValue)
     {

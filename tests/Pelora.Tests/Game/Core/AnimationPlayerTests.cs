@@ -5,7 +5,7 @@ using Pelora.Game.Kit.Dolls;
 using Pelora.Tests.Engine;
 using Pelora.Tests.Engine.Audio;
 
-namespace Pelora.Tests.Core;
+namespace Pelora.Tests.Game.Core;
 
 public sealed class AnimationPlayerTests : BareStage
 {

@@ -1,7 +1,7 @@
 using Pelora.Game.Core.Motions;
 using Pelora.Tests.Engine;
 
-namespace Pelora.Tests.Core;
+namespace Pelora.Tests.Game.Core;
 
 public sealed class MotionTests : BareStage
 {

@@ -4,7 +4,7 @@ using Pelora.Game.Kit.Effects;
 using Pelora.Tests.Engine;
 using Pelora.Tests.Engine.Audio;
 
-namespace Pelora.Tests.Kit;
+namespace Pelora.Tests.Game.Kit;
 
 public sealed class DollTests : BareStage
 {

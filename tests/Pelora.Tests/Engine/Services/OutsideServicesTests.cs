@@ -1,0 +1,92 @@
+using System.Net;
+using System.Net.Sockets;
+using Pelora.Engine.Services;
+using WebRequest = Pelora.Engine.Services.WebRequest;
+
+namespace Pelora.Tests.Engine.Services;
+
+public sealed class OutsideServicesTests : BareRun
+{
+    [Theory]
+    [InlineData("https://example.com/a?b=1#c", "https://example.com/a?b=1#c")]
+    [InlineData(" HTTP://example.com/a b\"", "http://example.com/a%20b%22")]
+    [InlineData("tel:+982100000000", "tel:+982100000000")]
+    [InlineData("market://details?id=pelora", "market://details/?id=pelora")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/etc/passwd", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("--output=https://example.com", null)]
+    [InlineData("https://example.com/\nrm", null)]
+    [InlineData("example.com/shop", null)]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void Only_links_of_known_schemes_reach_the_opener_and_they_are_escaped(string? link, string? expected)
+    {
+        string? opened = null;
+        Links.Opener = address => opened = address;
+        Links.AllowedSchemes = ["Market"];
+
+        Assert.Equal(expected is not null, Links.Open(link));
+        Assert.Equal(expected, opened);
+    }
+
+    [Fact]
+    public void A_form_is_posted_encoded_and_every_failure_is_a_reply()
+    {
+        using var server = new CannedServer("سلام");
+        var reply = Finish(WebRequest.PostForm(server.Address, [new("number", "+98 9&1")]));
+        Assert.Equal((true, "سلام"), (reply.Succeeded, reply.Text));
+        Assert.Equal(("POST", "number=%2B98+9%261"), Assert.Single(server.Requests));
+
+        foreach (var status in new[] { 404, 0 })
+        {
+            server.Status = status;
+            reply = Finish(WebRequest.PostForm(server.Address));
+            Assert.Equal((false, status), (reply.Succeeded, reply.Status));
+        }
+    }
+
+    [Fact]
+    public void Nothing_is_sent_in_the_clear_to_another_machine_or_while_offline()
+    {
+        using var server = new CannedServer();
+        Assert.Contains("neither https", Finish(WebRequest.PostForm("http://example.com/")).Error);
+        Assert.Contains("neither https", Finish(WebRequest.Get("")).Error);
+
+        Network.IsReachable = false;
+        Assert.False(Finish(WebRequest.Get(server.Address)).Succeeded);
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void A_silent_server_times_out_on_the_engine_clock()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var request = WebRequest.Head($"http://{silent.LocalEndpoint}/", timeout: 30);
+
+        Pass(29.9f);
+        Assert.False(request.IsCompleted);
+        Pass(0.2f);
+        Assert.Contains("timed out", Finish(request).Error);
+    }
+
+    [Fact]
+    public void Events_are_kept_in_the_data_folder_and_posted_only_once_there_is_an_address()
+    {
+        using var server = new CannedServer();
+        List<AnalyticsEvent> seen = [];
+        Analytics.Sent += seen.Add;
+
+        Analytics.Design("Stay Time", 2.5);
+        Analytics.Address = server.Address;
+        Analytics.Progression(ProgressionStatus.Fail, "Story1", "Craft1", score: 12);
+        Io.WaitUntilIdle(TimeSpan.FromMinutes(1));
+        Relaunch();
+
+        Assert.Equal([new("Stay Time", 2.5), new("Story1", 12, ProgressionStatus.Fail, "Craft1")], seen);
+        var lines = File.ReadAllLines(PathOf("analytics.jsonl"));
+        Assert.EndsWith("""{"name":"Stay Time","value":2.5}}""", lines[0]);
+        Assert.Equal(lines[1], Assert.Single(server.Requests).Body);
+    }
+}

@@ -1,0 +1,33 @@
+using Pelora.Game.Core.Diagnostics;
+
+namespace Pelora.Tests.Game.Core.Diagnostics;
+
+public sealed class DebugToolsTests
+{
+    [Fact]
+    public void Without_the_option_there_are_no_tools()
+    {
+        using var app = TestApp.Launch("CabinetScene");
+
+        Assert.Empty(Stage.Root.FindAll<GameDebugerManager>());
+    }
+
+    [Fact]
+    public void The_log_button_can_be_moved_and_its_window_shows_the_log_takes_a_picture_and_wipes_the_data()
+    {
+        using var app = TestApp.Launch("CabinetScene", _ => Prefs.SetInt("kept", 1), isDebug: true);
+        app.Drag(Stage.Find("Log")!, Vec2.Zero);
+        Assert.False(app.Shows<ShowLogs>());
+
+        Log.Warning("x");
+        app.TapAt(Vec2.Zero);
+        Assert.Contains("<color=yellow>[Warning] x\n</color>", Stage.Require<ShowLogs>().logs.Text);
+
+        app.Tap("Clear log");
+        Assert.Equal("", Stage.Require<ShowLogs>().logs.Text);
+        app.Tap("Screenshot");
+        Assert.Single(Directory.GetFiles(app.DataFolder, "SS_12-05-2026-10-00-*.png"));
+        app.Tap("Clear data");
+        Assert.False(Prefs.HasKey("kept"));
+    }
+}

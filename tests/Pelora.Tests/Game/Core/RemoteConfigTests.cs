@@ -1,0 +1,67 @@
+using Pelora.Engine.Services;
+using Pelora.Game.Core.RemoteConfig;
+using Pelora.Tests.Engine.Services;
+
+namespace Pelora.Tests.Game.Core;
+
+public sealed class RemoteConfigTests : BareRun
+{
+    private static readonly firstStoryStatus NoSkipping = new() { IsFirstStoryEnabled = true };
+
+    [Fact]
+    public void Models_are_fetched_once_in_a_run_and_an_empty_object_switches_everything_off()
+    {
+        using var server = new CannedServer("""{"firstStoryStatus": "{}", "ShopOrderPopup": {"isMultipleLinks": false}}""");
+
+        Assert.Equal((false, false), FetchFrom(server));
+        Assert.False(Finish(Service<RemoteConfigManager>().GetRemoteConfigAsync<ShopOrderPopup>("ShopOrderPopup")).isMultipleLinks);
+        Assert.Single(server.Requests);
+        Assert.InRange(Clock.Real, 0, 1.5);
+    }
+
+    [Theory]
+    [InlineData("""{"firstStoryStatus": "{cut"}""", 200)]
+    [InlineData("""{"firstStoryStatus": "null"}""", 200)]
+    [InlineData("""{"firstStoryStatus": "[1]"}""", 200)]
+    [InlineData("{}", 200)]
+    [InlineData("<html>", 200)]
+    [InlineData("", 500)]
+    public void A_useless_answer_gives_way_to_the_cache_and_before_there_is_one_to_the_apps_own_copy(string body, int status)
+    {
+        using var bad = new CannedServer(body, status);
+        using var good = new CannedServer($$"""{"firstStoryStatus": {{NoSkipping.ExportEscapedConfig()}}}""");
+
+        Assert.Equal((true, true), FetchFrom(bad));
+        Assert.Equal((true, false), FetchFrom(good));
+        Assert.Equal((true, false), FetchFrom(bad));
+        Assert.Equal((true, false), FetchFrom(bad));
+    }
+
+    [Fact]
+    public void A_provider_that_never_gets_ready_costs_three_seconds_a_model()
+    {
+        using var server = new CannedServer(status: 503);
+
+        FetchFrom(server);
+
+        Assert.InRange(Clock.Real, 6, 6.6);
+    }
+
+    [Fact]
+    public void A_row_that_names_no_type_fails_the_fetch()
+    {
+        StartServices();
+        Resources.Load<RemoteConfigDataRepo>("RemoteConfigDataRepo").models[0].remoteConfigType = "Nothing";
+
+        Assert.IsType<TypeLoadException>(Service<RemoteConfigManager>().FetchAllData(true).Exception?.InnerException);
+    }
+
+    private (bool Story, bool Skip) FetchFrom(CannedServer server)
+    {
+        Relaunch();
+        StartServices();
+        Analytics.RemoteConfig.Address = server.Address;
+        var status = Finish(Service<RemoteConfigManager>().GetRemoteConfigAsync<firstStoryStatus>("firstStoryStatus"));
+        return (status.IsFirstStoryEnabled, status.IsSkipEnabled);
+    }
+}
