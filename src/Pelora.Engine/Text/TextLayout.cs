@@ -23,6 +23,7 @@ internal sealed class TextLayout
     private readonly TextBlock _block;
     private readonly float _fontSize;
     private readonly float _lift;
+    private readonly bool _drawsGafBars;
 
     public TextLayout(TextRequest request)
     {
@@ -31,6 +32,7 @@ internal sealed class TextLayout
         lock (Library)
         {
             _fontSize = request.Style.Size;
+            _drawsGafBars = GafBars.AreNeeded(Typeface(request.Style));
             _block = Build(null);
             while (request.Box.Y > 0 && Overflows() && _fontSize > request.Style.Size * SmallestShare)
             {
@@ -124,7 +126,7 @@ internal sealed class TextLayout
         var lineHeight = Request.Style.LineHeight / OwnLineHeight(Request.Style);
         foreach (var span in _spans)
         {
-            block.AddText(span.Text, new Style
+            block.AddText(_drawsGafBars ? GafBars.Strip(span.Text) : span.Text, new Style
             {
                 FontFamily = Request.Style.Family,
                 FontSize = _fontSize,
@@ -147,19 +149,30 @@ internal sealed class TextLayout
             var halo = Request.Style.Halo > 0 ? Build(Request.Style.HaloColor) : null;
             for (var i = 0; halo is not null && i < HaloCopies; i++)
             {
-                halo.Paint(canvas, origin + Painter.ToSkia(Vec2.FromAngle(360f * i / HaloCopies) * Request.Style.Halo), options);
+                PaintBlock(halo, origin + Painter.ToSkia(Vec2.FromAngle(360f * i / HaloCopies) * Request.Style.Halo));
             }
 
-            _block.Paint(canvas, origin, options);
+            PaintBlock(_block, origin);
+        }
+
+        void PaintBlock(TextBlock block, SKPoint at)
+        {
+            block.Paint(canvas, at, options);
+            if (_drawsGafBars)
+            {
+                GafBars.Paint(canvas, block, string.Concat(_spans.Select(span => span.Text)), at);
+            }
         }
     }
 
     private static int Weight(TextStyle style) => style.IsBold ? 700 : 400;
 
+    private static SKTypeface Typeface(TextStyle style) =>
+        FontMapper.Default.TypefaceFromStyle(new Style { FontFamily = style.Family, FontWeight = Weight(style) }, false);
+
     private static float OwnLineHeight(TextStyle style)
     {
-        var typeface = FontMapper.Default.TypefaceFromStyle(new Style { FontFamily = style.Family, FontWeight = Weight(style) }, false);
-        using var font = new SKFont(typeface, 100);
+        using var font = new SKFont(Typeface(style), 100);
         return MathF.Max(1, (font.Metrics.Descent - font.Metrics.Ascent) / 100);
     }
 }

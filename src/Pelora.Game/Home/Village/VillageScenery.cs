@@ -32,7 +32,7 @@ public static class VillageScenery
         Standing("cypress", -2830, -200).Swaying(1),
         Standing("cypress", -1990, -170).Swaying(1.2f),
         Standing("pomegranate-tree", -1060, -190).Swaying(1),
-        Standing("kite", -130, 120).Scaled(0.8f).Swaying(9, 4.5f).Bobbing(12, 3.4f),
+        Standing("kite", 900, 200).Scaled(0.9f).Swaying(9, 4.5f).Bobbing(12, 3.4f),
         Standing("cypress", -215, -170).Scaled(0.8f).Swaying(1.2f),
         Standing("cypress", -125, -180).Swaying(1),
         Standing("fence", -160, -220),
@@ -56,7 +56,7 @@ public static class VillageScenery
         Butterfly(1850, -150, Palette.Saffron));
 
     public static Node Foreground() => new Node("Foreground").With(
-        Enumerable.Range(0, 8).Select(i => Standing(i % 2 == 0 ? "tulips" : "daisies", -3130 + i * 900, Bottom - 14).Swaying(1.2f)));
+        Enumerable.Range(0, 8).Select(i => Standing(i % 2 == 0 ? "tulips" : "daisies", -3130 + i * 900, Bottom - 32).Swaying(1.2f)));
 
     /// <summary>Garlands from roof to roof, for days of celebration.</summary>
     public static Node Festoons() => new Node("Festoons").With(
