@@ -30,10 +30,13 @@ public sealed class GameManager : Component
     public int score;
     public List<int> existHolderIndexList = [];
 
-    private bool _hasShownResult;
-
     /// <summary>The game that this manager created, if it created one.</summary>
     public Node? SpawnedGame { get; private set; }
+
+    public bool HasShownResult { get; private set; }
+
+    /// <summary>How long the page for a won game speaks.</summary>
+    public float PraiseSeconds => resultPage.Children[0].Get<AudioSource>()?.Clip?.Length ?? 0;
 
     public static bool IsEmpty(GameGeneratorPatternSO generator) => generator.FinalGameList.Count == 0;
 
@@ -84,16 +87,26 @@ public sealed class GameManager : Component
     /// <summary>Ends the game and moves the queue on; only the first call counts.</summary>
     public void ShowResultPage(bool isCorrect)
     {
-        if (_hasShownResult)
+        if (HasShownResult)
         {
             return;
         }
 
-        _hasShownResult = true;
+        HasShownResult = true;
         PlayCelebrateSound();
         gameGeneratorPatternSO.DeleteUsedGame();
         resultPage.Active = true;
         resultPage.Children[isCorrect ? 0 : 1].Active = true;
+    }
+
+    /// <summary>Ends the game as lost, with that score, if the tournament's time has run out.</summary>
+    public void LoseIfTimeIsUp(int falseScore)
+    {
+        if (isNextGame)
+        {
+            (score, isNextGame, isStopTimer) = (falseScore, false, true);
+            ShowResultPage(false);
+        }
     }
 
     protected override void OnCreate()
