@@ -14,6 +14,7 @@ public static class Features
         new Core.Popups.PopupsFeature(),
         new Core.ParentalGate.GateFeature(),
         new Home.Village.VillageFeature(),
+        new Home.FirstStory.FirstStoryFeature(),
         new Boot.BootFeature(),
         new Minigames.Cabinet.CabinetFeature(),
         new Minigames.Geometric.GeometricFeature(),

@@ -14,7 +14,7 @@ public sealed class Switchboard
     /// <summary>The remote configuration: each key holds the JSON text of one model.</summary>
     public ConcurrentDictionary<string, string> RemoteValues { get; } = new()
     {
-        ["firstStoryStatus"] = """{"IsFirstStoryEnabled":false,"IsSkipEnabled":true}""",
+        ["firstStoryStatus"] = """{"IsFirstStoryEnabled":true,"IsSkipEnabled":true}""",
         ["ShopOrderPopup"] = """{"isMultipleLinks":true}""",
     };
 

@@ -4,6 +4,7 @@ using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Core.Settings;
 using Pelora.Game.Core.Startup;
 using Pelora.Game.Core.Utilities;
+using Pelora.Game.Home.FirstStory;
 using Pelora.Game.Net.Activation;
 using Pelora.Game.Net.Http;
 using Pelora.Game.Net.Requests;
@@ -15,9 +16,6 @@ public sealed class ForceUpdateChecker : Component
 {
     public const string ForceVersionKey = "ForceUpdateBundleVersion";
     public const string UpdateVersionKey = "UpdateBundleVersion";
-
-    private const string FirstStoryShownKey = "IsFirstStoryShow";
-    private const string FirstStoryScene = "FirstStoryScene";
 
     public required Node updateObject;
     public required Button closeButton;
@@ -101,7 +99,7 @@ public sealed class ForceUpdateChecker : Component
             return;
         }
 
-        var playsStory = _firstStoryStatus is { IsFirstStoryEnabled: true } && !PlayerPrefsBool.GetBool(FirstStoryShownKey);
-        Stage.Load(playsStory ? FirstStoryScene : nameof(SceneNameEnum.StartScene));
+        var playsStory = _firstStoryStatus is { IsFirstStoryEnabled: true } && !PlayerPrefsBool.GetBool(FirstStoryManagement.ShownKey);
+        Stage.Load(playsStory ? FirstStoryManagement.SceneName : nameof(SceneNameEnum.StartScene));
     }
 }

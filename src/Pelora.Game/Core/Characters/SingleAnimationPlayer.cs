@@ -27,6 +27,20 @@ public sealed class SingleAnimationPlayer : CharacterAnimation
         PlayAnimationAction(onFinish);
     }
 
+    /// <summary>Makes the step the player's own and plays it.</summary>
+    public void Perform(SpinAnimationAsset step)
+    {
+        spinAnimationAssetAction = step;
+        PlayAnimationAction(step);
+    }
+
+    /// <summary>Stops both the voice and the talking.</summary>
+    public void FallSilent()
+    {
+        StopAudioClip();
+        StopTalk();
+    }
+
     public override void EndAnimation(SpinAnimationAsset animationAsset) => SetFlag(animationAsset.animationReference, false);
 
     public void StopTalk() => SetFlag(AnimationEnum.talk, false);

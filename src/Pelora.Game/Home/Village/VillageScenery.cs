@@ -80,6 +80,14 @@ public static class VillageScenery
         new Image(Picture("cat-tail").Sprite) { Pivot = (0.15f, 0.12f), Position = (22, 14) }.Swaying(16, 2.2f),
         Standing("cat", 0, 0).Pulsing(0.015f, 3));
 
+    public static Node Butterfly(float x, float y, Color color) => new Node("Butterfly").At(x, y).With(
+        new Image(Picture("butterfly").Sprite) { Color = color }.With(new Animator(AnimatorController.Loop(11, (node, t) =>
+        {
+            node.Position = (120 * Easing.Wave(t), 50 * Easing.Wave(2 * t) + 8 * Easing.Wave(17 * t));
+            node.Rotation = -24 * Easing.Wave(t + 0.25f);
+            node.Scale = (1 - 0.6f * Easing.Swell(36 * t), 1);
+        }))));
+
     private static Node Windmill(float x, float y) =>
         new Node("Windmill").At(x, y).With(Standing("windmill", 0, 0), Picture("windmill-sails").At(0, 128).With(Turning(14)));
 
@@ -99,14 +107,6 @@ public static class VillageScenery
 
     private static Image Pecking(string bird, float x, float y, float seconds) => Standing(bird, x, y)
         .With(new Animator(AnimatorController.Loop(seconds, (node, t) => node.Rotation = -34 * Easing.Swell(Math.Min(2, t * 6)))));
-
-    private static Node Butterfly(float x, float y, Color color) => new Node("Butterfly").At(x, y).With(
-        new Image(Picture("butterfly").Sprite) { Color = color }.With(new Animator(AnimatorController.Loop(11, (node, t) =>
-        {
-            node.Position = (120 * Easing.Wave(t), 50 * Easing.Wave(2 * t) + 8 * Easing.Wave(17 * t));
-            node.Rotation = -24 * Easing.Wave(t + 0.25f);
-            node.Scale = (1 - 0.6f * Easing.Swell(36 * t), 1);
-        }))));
 
     private static Image Bird(float y, float seconds, float start) => Picture("bird").With(
         new Image(Picture("bird-wing").Sprite) { Pivot = (0.65f, 0.05f) }

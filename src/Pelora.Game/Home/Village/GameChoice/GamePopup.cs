@@ -42,8 +42,7 @@ public sealed class GamePopup : BackKeyButton
     {
         spinAnimationAssetAction.animationAudioSource = clip;
         spinAnimationAssetAction.animationReference = AnimationEnum.talk;
-        singleAnimationPlayer.spinAnimationAssetAction = spinAnimationAssetAction;
-        singleAnimationPlayer.PlayAnimationAction(spinAnimationAssetAction);
+        singleAnimationPlayer.Perform(spinAnimationAssetAction);
     }
 
     public void CloseGamePopup()
