@@ -1,5 +1,6 @@
 using Pelora.Game.Core.Diagnostics;
 using Pelora.Game.Core.SceneLoading;
+using Pelora.Game.Core.Sound;
 using Pelora.Game.Core.Startup;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
@@ -46,6 +47,6 @@ public static class SplashScene
     {
         doll.Voice.Clip = AudioClip.Load(line);
         doll.Voice.PlayOnEnable = true;
-        return doll;
+        return doll.With(new DollSoundAudioSource());
     }
 }
