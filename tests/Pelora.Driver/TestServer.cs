@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Http;
@@ -12,6 +13,8 @@ namespace Pelora.Driver;
 /// </summary>
 public sealed class TestServer : IDisposable
 {
+    private static readonly TimeSpan PortPatience = TimeSpan.FromSeconds(10);
+
     // Bound but never listening: it keeps other tests off the port while the server is stopped.
     private readonly Socket _reservation = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly ConcurrentStack<(string Path, Func<HttpContext, RequestDelegate, Task> Answer)> _scripts = [];
@@ -63,7 +66,7 @@ public sealed class TestServer : IDisposable
     public void Start()
     {
         Stop();
-        _backend = LocalBackend.Start(_options);
+        _backend = StartOncePortIsFree();
         _backend.SmsSent += sms =>
         {
             _messages.Enqueue(sms);
@@ -100,6 +103,24 @@ public sealed class TestServer : IDisposable
     }
 
     private static bool Matches(string requestPath, string path) => requestPath.Contains(path, StringComparison.Ordinal);
+
+    // A closed socket can go on listening for a moment, as when another test is just starting a process that copied it.
+    private LocalBackend StartOncePortIsFree()
+    {
+        var waiting = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                return LocalBackend.Start(_options);
+            }
+            catch (SocketException error)
+                when (error.SocketErrorCode == SocketError.AddressAlreadyInUse && waiting.Elapsed < PortPatience)
+            {
+                Thread.Sleep(5);
+            }
+        }
+    }
 
     private async Task InterceptAsync(HttpContext context, RequestDelegate server)
     {
