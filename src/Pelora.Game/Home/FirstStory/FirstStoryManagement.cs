@@ -57,7 +57,8 @@ public sealed class FirstStoryManagement : Component
 
     private async Task OfferSkip()
     {
-        _firstStoryStatus = await WhileAlive(_remoteConfigManager.GetRemoteConfigAsync<firstStoryStatus>(firstStoryStatus.ResourcePath));
+        var reading = _remoteConfigManager.GetRemoteConfigAsync<firstStoryStatus>(firstStoryStatus.ResourcePath);
+        _firstStoryStatus = await WhileAlive(reading);
         skipButton.Active = _firstStoryStatus.IsSkipEnabled;
     }
 }

@@ -33,8 +33,11 @@ public sealed class StoryScript(StorySet set, LoadScene loader)
     private static PlayAnimationAudioStep Say(StoryActor actor, string line) =>
         new() { singleAnimationPlayer = actor.Player, spinAnimationAssetAction = new(AnimationEnum.talk, clip: Line(line)) };
 
-    private static PlayAnimationAudioStep Jump(StoryActor actor) =>
-        new() { singleAnimationPlayer = actor.Player, spinAnimationAssetAction = new(AnimationEnum.happy, DollAnimations.Happy.Duration) };
+    private static PlayAnimationAudioStep Jump(StoryActor actor) => new()
+    {
+        singleAnimationPlayer = actor.Player,
+        spinAnimationAssetAction = new(AnimationEnum.happy, DollAnimations.Happy.Duration),
+    };
 
     private static ClickButtonStep AwaitTap(Button button, Node spot, string reminder) =>
         new() { button = button, helpPosition = spot, audioClipHelp = Line(reminder), timeHelp = FirstReminder };
@@ -78,7 +81,11 @@ public sealed class StoryScript(StorySet set, LoadScene loader)
         stepList =
         [
             .. set.Cast.Select(actor => new StepList(
-                Show(actor.GrownHome), Hide(actor.TinyHome), Sound(SoundEffects.Grow, 0.7f), Say(actor, $"home-{actor.Id}"), Jump(actor))),
+                Show(actor.GrownHome),
+                Hide(actor.TinyHome),
+                Sound(SoundEffects.Grow, 0.7f),
+                Say(actor, $"home-{actor.Id}"),
+                Jump(actor))),
         ],
     };
 
@@ -99,7 +106,8 @@ public sealed class StoryScript(StorySet set, LoadScene loader)
             audioClips = [.. set.Cast.Select(actor => Line($"come-{actor.Id}"))],
             animationEnum = AnimationEnum.happy,
         };
-        return new() { stepList = [new(Burst(set.Effects), Sound(SoundEffects.Fanfare, 1.4f), together, new LoadSceneStep { loadScene = loader })] };
+        var leave = new LoadSceneStep { loadScene = loader };
+        return new() { stepList = [new(Burst(set.Effects), Sound(SoundEffects.Fanfare, 1.4f), together, leave)] };
     }
 
     private static InstantiateStep Burst(Node place) =>

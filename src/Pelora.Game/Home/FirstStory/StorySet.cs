@@ -41,7 +41,8 @@ public sealed class StorySet
 
     public Node Meadow { get; } = new Node("Meadow").Hidden();
 
-    public Button Gift { get; } = new() { Name = "Gift", Size = (400, 440), Pivot = Anchors.Bottom, Active = false, Interactable = false };
+    public Button Gift { get; } =
+        new() { Name = "Gift", Size = (400, 440), Pivot = Anchors.Bottom, Active = false, Interactable = false };
 
     public Node GiftSpot { get; } = new Node("GiftSpot").At(GiftX + 30, GiftY + 170);
 
@@ -76,7 +77,8 @@ public sealed class StorySet
             (flash.Active, flash.Alpha) = (true, Math.Max(0, 4 * t - 3));
         });
         Book.With(new PressFeedback()).Pulsing(0.02f, 1.6f);
-        Room.With(new Image(Art("room")), new Glow(820).At(40, -150), Book, OpenBook, new Twinkle((760, 560)).At(40, -130), flash, IntoTheBook);
+        Room.With(new Image(Art("room")), new Glow(820).At(40, -150), Book, OpenBook);
+        Room.With(new Twinkle((760, 560)).At(40, -130), flash, IntoTheBook);
     }
 
     private void BuildGift()

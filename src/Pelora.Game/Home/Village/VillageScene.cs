@@ -90,7 +90,8 @@ public sealed class VillageScene
         var (clouds, mountains, hills) = (VillageScenery.Clouds(), VillageScenery.Mountains(), VillageScenery.Hills());
         var foreground = VillageScenery.Foreground();
         var scroll = new ScrollView("Village") { Size = Screen.Size, Horizontal = true, Content = Land() };
-        _manager.cameraMove = new Node("CameraRig").With(new Animator(Glance) { Enabled = false }, _camera.With(scroll, foreground, _trig));
+        _manager.cameraMove = new Node("CameraRig").With(new Animator(Glance) { Enabled = false }, _camera);
+        _camera.With(scroll, foreground, _trig);
         _manager._moveCamera = _camera.Add(ShopPan(scroll));
         _trig.Add(new CameraColider { peloraHome = _pelora });
 

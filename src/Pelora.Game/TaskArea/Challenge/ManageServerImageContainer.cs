@@ -1,6 +1,6 @@
 namespace Pelora.Game.TaskArea.Challenge;
 
-/// <summary>Puts the delivered pictures of the challenge in place of the built-in ones, if they have come by the time it is shown.</summary>
+/// <summary>When shown, puts the challenge's delivered pictures, if they have come, in place of the built-in ones.</summary>
 public sealed class ManageServerImageContainer : Component
 {
     public const string ContainerName = "ServerImageContainer";

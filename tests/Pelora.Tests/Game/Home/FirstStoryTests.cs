@@ -151,7 +151,8 @@ public class FirstStoryTests
     {
         Assert.Equal(Entities, events.DistinctBy(sent => sent.Name).Count());
         Assert.Equal(2 * Entities, events.Count);
-        Assert.All(events.Chunk(2), pair =>
-            Assert.Equal([(pair[0].Name, ProgressionStatus.Start), (pair[0].Name, ProgressionStatus.Complete)], pair.Select(sent => (sent.Name, sent.Status!.Value))));
+        Assert.All(events.Chunk(2), pair => Assert.Equal(
+            [(pair[0].Name, ProgressionStatus.Start), (pair[0].Name, ProgressionStatus.Complete)],
+            pair.Select(sent => (sent.Name, sent.Status!.Value))));
     }
 }

@@ -60,7 +60,8 @@ public class VillageTests
         Assert.Equal((0, 2), (Prefs.GetInt(LoadSceneManager.RunsKey), Prefs.GetInt("CountOfCabinetPlay")));
 
         app.Relaunch(Village);
-        Assert.Equal((1, 0, 1), (Prefs.GetInt(LoadSceneManager.RunsKey), Prefs.GetInt("CountOfCabinetPlay"), Prefs.GetInt("CanPlaySound")));
+        Assert.Equal((1, 0), (Prefs.GetInt(LoadSceneManager.RunsKey), Prefs.GetInt("CountOfCabinetPlay")));
+        Assert.Equal(1, Prefs.GetInt("CanPlaySound"));
         Assert.True(Sounds.IsHeard("launch"));
     }
 

@@ -45,7 +45,7 @@ public static class GamePopupTemplates
 
     private static DollGameData Entry(Game game, int index, int count)
     {
-        var scale = Math.Min(1.2f, CardsWidth / (count * CardPitch));
+        var scale = Math.Min(1.1f, CardsWidth / (count * CardPitch));
         var caption = new Label(game.Title) { Style = TextStyles.Title with { Size = 34 }, Size = (380, 70), Position = (0, -246) };
         var card = Buttons.Picture(VillageArt.Picture($"game-{game.Name}").Sprite!)
             .Named(game.Scene.ToString())
@@ -60,7 +60,7 @@ public static class GamePopupTemplates
     {
         foreach (var (card, _, scene, _) in entries)
         {
-            card.ScaleTo(card.Scale * (scene == chosen ? 1.1f : 0.85f), 0.3f, Ease.OutBack);
+            card.ScaleTo(card.Scale * (scene == chosen ? 1.06f : 0.85f), 0.3f, Ease.OutBack);
             card.FadeTo(scene == chosen ? 1 : 0.45f, 0.3f);
         }
     }

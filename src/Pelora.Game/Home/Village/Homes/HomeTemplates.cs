@@ -79,7 +79,12 @@ public static class HomeTemplates
     {
         var tree = Building("story-tree").Scaled(0.95f).With(new Twinkle((700, 300)).At(0, 650));
         var (button, idle, greeting) = Plot("ZenthornHome", x, tree, DollName.charcter.fenno, 190, Line("fenno-greeting"));
-        return Watch(button.Add(new ZenthornHome { dollButton = button, multipleAnimationPlayer = idle, singleAnimationPlayer = greeting }));
+        return Watch(button.Add(new ZenthornHome
+        {
+            dollButton = button,
+            multipleAnimationPlayer = idle,
+            singleAnimationPlayer = greeting,
+        }));
     }
 
     public static LumbitHome Shop(float x)

@@ -21,7 +21,12 @@ public static class ChallengeTemplates
         var next = Buttons.Round(Icons.Next, Palette.Leaf, (250, -170), 190).Named("Continue").OnClick(proceed);
         var close = Buttons.Close(size);
         voice.Node.Tag = "ArtTree";
-        voice.With(new HomeWelcomeSoundManager { allClips = [VillageArt.Line("challenge-description")], continueButton = next, timerForWait = 1 });
+        voice.With(new HomeWelcomeSoundManager
+        {
+            allClips = [VillageArt.Line("challenge-description")],
+            continueButton = next,
+            timerForWait = 1,
+        });
 
         return Panels.Dialog(
                 size,
@@ -64,7 +69,12 @@ public static class ChallengeTemplates
     {
         var builtIn = ChallengeGallery.Sheet([.. Examples.Select(name => VillageArt.Picture($"Challenge/{name}").Sprite!)]);
         var view = new ScrollView("Gallery") { Size = ChallengeGallery.ViewSize, Vertical = true, Content = builtIn };
-        view.Add(new ManageServerImageContainer { defaultImageContainer = builtIn, serveImageContainerTransform = view, scrollRect = view });
+        view.Add(new ManageServerImageContainer
+        {
+            defaultImageContainer = builtIn,
+            serveImageContainerTransform = view,
+            scrollRect = view,
+        });
         return Panels.Patch(view.Size + (40, 40), Palette.Pale(Palette.Turquoise)).With(view);
     }
 }

@@ -22,8 +22,8 @@ public static class PhonePromptTemplates
         var done = new Button { Name = "Done", Size = (170, 170), Position = (0, -140) }.With(new PressFeedback()).Hidden();
         var status = Panels.Patch(size - (60, 60), Palette.Cream).Named("Status").With(new Touchable(), text, back, done).Hidden();
 
-        var root = Panels.Dialog(
-            size, Palette.Lapis, VillageArt.Picture("board-game").At(-420, -20).Scaled(1.15f), offer, number, send, status, title, close);
+        var picture = VillageArt.Picture("board-game").At(-420, -20).Scaled(1.15f);
+        var root = Panels.Dialog(size, Palette.Lapis, picture, offer, number, send, status, title, close);
         var page = root.Add(new VillagePage { closeButton = close });
         var form = root.Add(new WebRequestDB
         {
