@@ -18,5 +18,6 @@ public static class Features
         new Boot.BootFeature(),
         new Minigames.Cabinet.CabinetFeature(),
         new Minigames.Geometric.GeometricFeature(),
+        new Parent.ParentFeature(),
     ];
 }

@@ -31,6 +31,19 @@ public sealed class StartSceneContainer : SceneContainer, IConfig
         lockObject.Active = !value;
     }
 
+    /// <summary>Silences the village and stops its homes from answering, for a screen that opens over it.</summary>
+    public void Hush()
+    {
+        SetAudioStartScenes(false);
+        DeActiveBackgroundObjects();
+    }
+
+    public void Wake()
+    {
+        SetAudioStartScenes(true);
+        ActiveBackgroundObjects();
+    }
+
     public void UpIndex() => parentButtonCanvas.Order = RaisedOrder;
 
     public void DownIndex() => parentButtonCanvas.Order = LoweredOrder;

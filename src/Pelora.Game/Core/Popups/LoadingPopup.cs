@@ -11,6 +11,13 @@ public sealed class LoadingPopup : Component, IBackHandler
 
     private int _index;
 
+    /// <summary>Covers the scene and its popups; the keyboard too is taken from whatever is being sent.</summary>
+    public static LoadingPopup Open()
+    {
+        Keyboard.Focus = null;
+        return PopupManager.OpenInScene<LoadingPopup>(Path);
+    }
+
     // The popup under it waits for a reply, and closing that one now would leave the reply with no screen.
     bool IBackHandler.HandleBack() => true;
 

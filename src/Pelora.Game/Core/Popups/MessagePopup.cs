@@ -1,5 +1,3 @@
-using Pelora.Game.Core.Configs;
-
 namespace Pelora.Game.Core.Popups;
 
 /// <summary>A message from a glad or a sad doll. OK runs the caller's action; the cross and the back key only close it.</summary>
@@ -21,8 +19,7 @@ public sealed class MessagePopup : BackKeyButton
     /// <summary>Opens the usual message of a failure among the scene's popups.</summary>
     public static MessagePopup ShowFailure(string text, Action? onOk = null)
     {
-        var parent = MainContainer.Current.PopupParentTransform;
-        var popup = PopupManager.OpenPopup<MessagePopup>(Path, parent is { IsAlive: true } ? parent : Stage.Scene.Add(Panels.PopupCanvas()));
+        var popup = PopupManager.OpenInScene<MessagePopup>(Path);
         popup.Setup(text, Ok, onOk, MessageType.Failed);
         return popup;
     }

@@ -1,3 +1,5 @@
+using Pelora.Game.Core.Configs;
+
 namespace Pelora.Game.Core.Popups;
 
 /// <summary>The one stack of open popups. It outlives scenes, but a popup that has been destroyed no longer counts.</summary>
@@ -15,6 +17,11 @@ public static class PopupManager
     /// <summary>As <see cref="OpenPopup{T}(ITemplate{T}, Node?)"/>, for the template at a resource path.</summary>
     public static T OpenPopup<T>(string path, Node? parent = null)
         where T : class, ISceneObject => OpenPopup(Resources.Template<T>(path), parent);
+
+    /// <summary>Opens the template at the path on the current scene's popup canvas.</summary>
+    public static T OpenInScene<T>(string path)
+        where T : class, ISceneObject => OpenPopup<T>(
+            path, MainContainer.Current.PopupParentTransform is { IsAlive: true } canvas ? canvas : Stage.Scene.Add(Panels.PopupCanvas()));
 
     /// <summary>Closes the top popup, if there is one.</summary>
     public static void ClosePopup() => Close(Live().LastOrDefault());

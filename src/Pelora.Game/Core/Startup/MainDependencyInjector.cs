@@ -1,8 +1,10 @@
+using Pelora.Game.Core.Authentication;
 using Pelora.Game.Core.Configs;
 using Pelora.Game.Core.LinkTagging;
 using Pelora.Game.Core.RemoteConfig;
 using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Core.Sound;
+using Pelora.Game.Parent.Limits;
 
 namespace Pelora.Game.Core.Startup;
 
@@ -25,9 +27,11 @@ public sealed class MainDependencyInjector(Node singletonObject) : IDependencyIn
     {
         Bind<IConfigProviderService>(new ConfigProviderService());
         Bind<IService>(_hostObject.Add(new MainServices()));
+        Bind<ISubject>(new AuthenticationSubject());
         Bind<ISoundPresenter>(new SoundPresenter());
         Bind<ILoadingService>(new LoadingServices());
         Bind<IInternetChecker>(_hostObject.Add(new InternetChecker()));
+        Bind<ILockService>(_hostObject.Add(new LockService()));
         Bind<IService>(new RemoteConfigManager());
         Bind<IUTMHandler>(new UrchinTrackingModuleHandler());
     }

@@ -13,5 +13,7 @@ public sealed class MainServices : Component, IService
         var registry = ConfigProviderService.Current;
         registry.RegisterConfig(new Net.Activation.JwtContainer());
         registry.RegisterConfig(new MainContainer());
+        registry.RegisterConfig(new Parent.Settings.SettingContainer());
+        registry.RegisterConfig(new Parent.Limits.TimeSettingManagement());
     }
 }

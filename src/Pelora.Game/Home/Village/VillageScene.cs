@@ -53,7 +53,7 @@ public sealed class VillageScene
         var sounds = Sounds();
         var lockObject = Lock("Lock");
         var loader = LoadingScreens.SceneLoader();
-        var parentButtons = new Canvas("ParentButtons", Layers.Buttons);
+        var parentButtons = new Canvas("ParentButtons", Layers.Buttons).WithParentButton(ParentButtons.Settings);
 
         // The container comes first, so that it is registered by the time anything else starts.
         root.Add(new StartSceneContainer
@@ -200,7 +200,7 @@ public sealed class VillageScene
         });
         _trig.Add(new EscapeManager { applicationQuit = quit });
         return new Node("Buttons").With(
-            new Canvas("QuitCanvas", Layers.Buttons).With(quit),
+            new Canvas("QuitCanvas", Layers.Buttons).With(quit).WithParentButton(ParentButtons.VillageProfile),
             new Canvas("SoundCanvas", SoundOrder).With(SoundKit.MuteButton()));
     }
 

@@ -1,0 +1,7 @@
+namespace Pelora.Game.Core.Authentication;
+
+/// <summary>Something that wants to know when a parent has signed in.</summary>
+public interface IObserver
+{
+    void Update(ISubject subject);
+}

@@ -1,0 +1,15 @@
+using Pelora.Game.Core.Authentication;
+
+namespace Pelora.Game.Parent.Profile;
+
+/// <summary>Reopens the profile, in its new state, after a sign-in.</summary>
+public sealed class ProfileObserver(Action onClose) : IObserver
+{
+    public void Update(ISubject subject)
+    {
+        if (subject is AuthenticationSubject)
+        {
+            ProfilePopup.Open(onClose);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Pelora.Game.Core.Configs;
+using Pelora.Game.Core.Popups;
+
+namespace Pelora.Game.Parent.Settings;
+
+/// <summary>The shell around the settings' tabs.</summary>
+public sealed class ParentSettingPopup : BackKeyButton
+{
+    public const string Path = "Setting/ParentSettingPopup";
+
+    private const int ShellAndTab = 2;
+
+    public required Button closeParentSettingPopup;
+
+    private Action? _onCloseAction;
+
+    protected override Button? BackButton => PopupManager.Popups.Count == ShellAndTab ? closeParentSettingPopup : null;
+
+    public void SetCloseAction(Action action, Action destroyAction)
+    {
+        _onCloseAction = action;
+        Node.Add(new WhenClosed(destroyAction));
+    }
+
+    public void CloseParentSettingPopup()
+    {
+        StartSceneContainer.Current.IsSettingOpen = false;
+        _onCloseAction?.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        StartSceneContainer.Current.IsSettingOpen = true;
+        closeParentSettingPopup.Clicked += CloseParentSettingPopup;
+    }
+
+    protected override void OnDestroy() => StartSceneContainer.Current.IsSettingOpen = false;
+}

@@ -1,0 +1,172 @@
+using Pelora.Game.Core.Configs;
+using Pelora.Game.Core.ParentalGate;
+using Pelora.Game.Core.Popups;
+using Pelora.Game.Net.Accounts;
+using Pelora.Game.Parent.ChildForm;
+using Pelora.Game.Parent.Profile;
+using Pelora.Game.Parent.Settings;
+using Pelora.Game.Parent.SignIn;
+
+namespace Pelora.Tests.Game.Parent;
+
+public sealed class AccountTests : IDisposable
+{
+    private const string Village = "StartScene";
+
+    private readonly TestApp _app = TestApp.Launch(Village);
+
+    private static bool IsVillageAwake => !PopupManager.IsAnyOpen && StartSceneContainer.Current is { trig.Active: true, dollAudio.Node.Active: true };
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_family_signs_up_names_its_child_picks_an_avatar_and_later_edits_the_child_with_an_expired_token()
+    {
+        SignUpWithChild();
+        Assert.True(_app.ShowsText("سلام نیلوفر"));
+        _app.Tap("EditAvatar");
+        _app.Tap("Avatar3");
+        _app.Tap("Submit");
+        _app.Tap("LetsGo");
+        Assert.True(IsVillageAwake);
+
+        _app.Relaunch(Village, after: TimeSpan.FromDays(1));
+        _app.OpenSettings("Account");
+        Assert.True(_app.ShowsText("1402/01/01"));
+        _app.Tap("EditChild");
+        _app.FillChildForm("نرگس");
+        _app.Choose("Month", "11");
+        _app.Tap("Submit");
+        var tab = _app.WaitFor<ChildInfoEditSetting>();
+
+        Assert.Equal(("نرگس", "1402/11/01", 3), (tab.firstName.Text, tab.birthday.Text, JwtPrefs.ChildInfo.ChildAvatarId));
+        Assert.Equal(ParentDriving.PhoneNumber + "1", JwtPrefs.ChildInfo.ChildId);
+        var tokens = JwtPrefs.Credentials.LoadCredentials()!;
+        string[] secrets = [tokens.AccessKey!, tokens.RefreshKey!];
+        Assert.DoesNotContain(secrets.Append(_app.Server.LastCode), _app.HasLogged);
+        _app.Quit();
+        Assert.All(
+            Directory.GetFiles(_app.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText),
+            text => Assert.DoesNotContain(secrets, text.Contains));
+    }
+
+    [Fact]
+    public void A_known_number_typed_in_Persian_digits_signs_in_from_the_settings_on_an_empty_device()
+    {
+        SignUpWithChild();
+        _app.Relaunch(Village, prepare: _ => Prefs.DeleteAll());
+        _app.Server.Phone = null;
+        _app.OpenSettings("Account");
+
+        var code = _app.RequestCode("۰۹۱۲۳۴۵۶۷۸۹");
+        Assert.False(code.phoneNumberNotExistWarning.Active);
+        _app.Type(_app.Server.LastCode[..4]);
+        _app.Tap("Submit");
+        Assert.False(_app.Shows<LoadingPopup>());
+        _app.Fill("Digit4", _app.Server.LastCode[4..]);
+        _app.Tap("Submit");
+
+        Assert.Equal("نیلوفر", _app.WaitFor<ChildInfoEditSetting>().firstName.Text);
+        Assert.Equal(ParentDriving.PhoneNumber, JwtPrefs.SigninInfo.LoadPhoneNumber());
+    }
+
+    [Theory]
+    [InlineData("server down")]
+    [InlineData("code not sent")]
+    [InlineData("wrong code")]
+    [InlineData("unreadable reply")]
+    public void Every_failure_shows_the_message_and_closing_it_without_ok_wakes_the_village(string fault)
+    {
+        _app.Server.Phone = null;
+        _app.Tap("Profile");
+        if (fault is "server down" or "code not sent")
+        {
+            (fault == "server down" ? _app.Server.Stop : (Action)(() => _app.Server.Reply("otp", 500)))();
+            _app.Tap("SignIn");
+            _app.Fill("Phone", ParentDriving.PhoneNumber);
+        }
+        else
+        {
+            _app.RequestCode();
+            _app.Type("00000");
+            if (fault == "unreadable reply")
+            {
+                _app.Server.Reply("", 200, "<html>");
+            }
+        }
+
+        _app.Tap("Submit");
+        Assert.Equal(SignInFlow.NetworkMessage, _app.WaitFor<MessagePopup>().message.Text);
+        _app.PressBack();
+
+        Assert.True(IsVillageAwake);
+        Assert.False(JwtPrefs.SigninInfo.HasSigninInfo());
+    }
+
+    [Fact]
+    public void Only_the_apps_own_well_formed_message_fills_the_code_and_a_new_one_can_be_asked_for_after_two_minutes()
+    {
+        _app.Server.Phone = null;
+        _app.Tap("Profile");
+        var code = _app.RequestCode();
+        var (sender, body) = (_app.Server.Messages[0].Sender, _app.Server.Messages[0].Body);
+
+        SmsInbox.Deliver("Stranger", body);
+        SmsInbox.Deliver(sender, "کوتاه");
+        SmsInbox.Deliver(sender, "x" + body);
+        Assert.All(code.inputFieldsList, field => Assert.Empty(field.Text));
+
+        Assert.Equal(120, _app.WaitUntil(() => _app.Shows("Retry"), atMostSeconds: 130), 0.5);
+        _app.Server.Phone = new SmsInbox();
+        _app.Tap("Retry");
+        _app.WaitFor<CompleteBaseProfileButton>();
+    }
+
+    [Fact]
+    public void The_form_lies_behind_the_gate_and_survives_a_date_that_does_not_exist_and_an_unreadable_reply()
+    {
+        _app.Tap("Profile");
+        Assert.False(_app.CanReach("Albums"));
+        _app.SignIn();
+        _app.Tap("Albums");
+        Assert.True(_app.Shows<MultiplyPanel>());
+        _app.PassGate();
+        _app.FillChildForm("نیلوفر");
+        _app.Choose("Month", "7");
+        _app.Choose("Day", "31");
+        var requests = _app.Server.Requests.Count;
+
+        _app.Tap("Submit");
+        _app.Wait(0.2f);
+        Assert.True(_app.Shows<AnimatedError>());
+        Assert.Equal(requests, _app.Server.Requests.Count);
+
+        _app.Server.Reply("", 200, "<html>");
+        _app.Choose("Month", "6");
+        _app.Tap("Submit");
+        _app.Tap("Later");
+        Assert.True(IsVillageAwake);
+        Assert.False(JwtPrefs.ChildInfo.HasChild);
+    }
+
+    [Fact]
+    public void Submitting_the_avatar_editor_untouched_keeps_the_stored_avatar()
+    {
+        JwtPrefs.ChildInfo.ChildAvatarId = 5;
+        Array.ForEach(["Profile", "EditAvatar", "Submit"], _app.Tap);
+
+        Assert.Equal(5, JwtPrefs.ChildInfo.ChildAvatarId);
+        Assert.IsType<ProfilePopup>(Assert.Single(PopupManager.Popups));
+    }
+
+    private void SignUpWithChild()
+    {
+        _app.Tap("Profile");
+        _app.SignIn();
+        _app.Tap("Complete");
+        _app.PassGate();
+        _app.FillChildForm("نیلوفر");
+        _app.Tap("Submit");
+        _app.WaitFor<LetsGoButton>();
+    }
+}
