@@ -15,6 +15,7 @@ public static class Features
         new Core.ParentalGate.GateFeature(),
         new Home.Village.VillageFeature(),
         new Home.FirstStory.FirstStoryFeature(),
+        new Home.Tournament.TournamentFeature(),
         new Boot.BootFeature(),
         new Minigames.Cabinet.CabinetFeature(),
         new Minigames.Geometric.GeometricFeature(),

@@ -1,6 +1,7 @@
 using Pelora.Engine.Physics;
 using Pelora.Game.Core.Characters;
 using Pelora.Game.Core.Sound;
+using Pelora.Game.Home.Tournament;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
 using static Pelora.Game.Home.Village.VillageArt;
@@ -25,6 +26,7 @@ public static class HomeTemplates
         var tent = Building("tent").With(
             Picture("luck-wheel").At(300, 205).With(VillageScenery.Turning(12)),
             new Image(Picture("flag").Sprite) { Pivot = Anchors.Left, Position = (-2, 632) }.Swaying(5, 1.1f));
+        tent.Add(new TournamentStartSceneIcon { effect = tent.Add(new Glow(360).At(300, 205)) });
         var (button, idle, greeting) = Plot("TournamentHome", x, tent, DollName.charcter.torrin, 150, Line("torrin-greeting"));
         return Watch(button.Add(new TournamentHome
         {
