@@ -47,12 +47,12 @@ public static class AnswerLayers
     private static Button Hotspot(Thing thing)
     {
         var spot = new Button(Sprite.Load(Art + "spot")) { Size = Vec2.All(thing.Side * HotspotShare), Color = Color.Clear };
-        var tick = new Image(Art + "tick-badge") { Size = (72, 72), Position = Vec2.All(thing.Side * 0.36f) }.With(new PopIn());
+        var ring = new Image(Art + "found-ring") { Size = spot.Size }.With(new PopIn());
         return spot.At(thing.X, thing.Y).With(
             Drawn(thing).At(0, 0),
-            tick.Hidden(),
+            ring.Hidden(),
             new PressFeedback(),
-            new Mirror(() => !spot.Interactable, isFound => tick.Active = isFound));
+            new Mirror(() => !spot.Interactable, isFound => ring.Active = isFound));
     }
 
     private static Image Decoy(Thing thing) => Drawn(thing).With(new PressFeedback { Sound = SoundEffects.Wrong });

@@ -13,7 +13,7 @@ public static class QuizTemplates
     public static TournamentGamePopupManager Question(Contestant contestant)
     {
         var card = new Image { Name = "Card", Size = (400, 340), Position = (674, 152) };
-        var text = new Label { Style = TextStyles.Title with { Size = 48 }, Size = (1400, 88), Position = (0, 410) };
+        var text = new Label { Style = TextStyles.Title with { Size = 48 }, Size = (1400, 88), Position = (0, 404) };
         var answers = new Node("Answers").At(-274, -78);
         var back = Buttons.Round(Icons.Back, Palette.Saffron, Buttons.TopLeft).Named("Back");
         var doll = new Doll(contestant.Id) { SecondVoice = AudioManagment.audioManagment._audioSource }.At(790, -490).Scaled(1.1f);

@@ -27,7 +27,9 @@ public static class SelectionTemplates
         var voice = SoundKit.DollVoice();
         (voice.Clip, voice.PlayOnEnable, voice.Enabled) = (TournamentPaths.Voice("wheel"), true, false);
 
-        var screen = Panels.Shield().With(TournamentScene.Title("کی بازی می‌کند؟")).With(seats.Select(seat => seat.Button));
+        var title = TournamentScene.Title("کی بازی می‌کند؟");
+        var screen = Panels.Shield().With(seats.Select(seat => seat.Button)).With(
+            title, new Mirror(() => wheel.Node.Active, isWheelShown => title.Active = play.Active = !isWheelShown));
         return screen.With(play, wheel.Hidden(), home, voice).Add(new PlayerSelection
         {
             luckWheelManager = wheel,
