@@ -20,5 +20,7 @@ public static class Features
         new Minigames.Cabinet.CabinetFeature(),
         new Minigames.Geometric.GeometricFeature(),
         new Parent.ParentFeature(),
+        new Minigames.Planting.PlantingFeature(),
+        new Minigames.Coloring.ColoringFeature(),
     ];
 }
