@@ -94,6 +94,14 @@ public sealed class TestServer : IDisposable
         context.Abort();
     });
 
+    /// <summary>Sends the beginning of a real package and then nothing more.</summary>
+    public void StallPackage(string label, int afterBytes) => Script($"/{label}.zip", async (context, _) =>
+    {
+        var package = await File.ReadAllBytesAsync(Path.Combine(AssetFolder.ServedContent, label + ".zip"));
+        await context.Response.Body.WriteAsync(package.AsMemory(0, afterBytes));
+        await Task.Delay(Timeout.Infinite, context.RequestAborted);
+    });
+
     public void ClearScripts() => _scripts.Clear();
 
     public void Dispose()

@@ -1,6 +1,7 @@
 global using Pelora.Driver;
 global using Pelora.Engine.Animation;
 global using Pelora.Engine.Audio;
+global using Pelora.Engine.Delivery;
 global using Pelora.Engine.Geometry;
 global using Pelora.Engine.Hosting;
 global using Pelora.Engine.Input;

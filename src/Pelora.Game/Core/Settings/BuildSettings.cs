@@ -84,6 +84,7 @@ public sealed record BuildSettings
     {
         RunState.Set(this);
         Engine.Services.Links.AllowedSchemes = Links.AllowedSchemes;
+        Packages.Address = Addresses.Content;
         Analytics.Address = Addresses.Analytics;
         Analytics.RemoteConfig.Address = Addresses.RemoteConfig;
         Network.HasRemoteBackend = Uri.TryCreate(Server.Address, UriKind.Absolute, out var backend) && !backend.IsLoopback;

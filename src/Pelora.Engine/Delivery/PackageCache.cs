@@ -1,0 +1,91 @@
+using System.Security.Cryptography;
+using Pelora.Engine.Storage;
+
+namespace Pelora.Engine.Delivery;
+
+/// <summary>The downloaded packages, each kept as the zip it came in under a name that holds its hash. Safe on any thread.</summary>
+internal sealed class PackageCache(string folder)
+{
+    private const string Unfinished = ".part";
+    private const int BufferBytes = 32 * 1024;
+
+    private string CatalogPath => Path.Combine(folder, PackageCatalog.FileName);
+
+    public bool Holds(PackageEntry entry) => File.Exists(PathOf(entry));
+
+    /// <summary>The cached copy of a label, of whichever version.</summary>
+    public string? Find(string label) => Files($"{label}.*.zip").MaxBy(File.GetLastWriteTimeUtc);
+
+    public PackageCatalog? ReadCatalog() => File.Exists(CatalogPath) ? PackageCatalog.Parse(File.ReadAllBytes(CatalogPath)) : null;
+
+    public void KeepCatalog(byte[] json)
+    {
+        Directory.CreateDirectory(folder);
+        AtomicFile.Write(CatalogPath, json);
+    }
+
+    /// <summary>Clears away what a run that was killed during a download left.</summary>
+    public void Sweep() => Array.ForEach(Files("*" + Unfinished), File.Delete);
+
+    /// <summary>Opens a cached copy, or deletes it and returns null if it is no longer what was downloaded.</summary>
+    public static Package? Open(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        if (path.EndsWith($".{Convert.ToHexStringLower(SHA256.HashData(bytes))}.zip", StringComparison.Ordinal))
+        {
+            return new Package(new MemoryStream(bytes));
+        }
+
+        File.Delete(path);
+        return null;
+    }
+
+    /// <summary>Streams a package in, and gives it its name only once it is whole and sound.</summary>
+    public async Task Store(PackageEntry entry, Stream body, Action<int> progress, CancellationToken token)
+    {
+        Directory.CreateDirectory(folder);
+        var unfinished = Path.Combine(folder, Path.GetRandomFileName() + Unfinished);
+        try
+        {
+            await using (var file = File.Create(unfinished))
+            {
+                await Copy(body, file, entry.Size, progress, token);
+                file.Flush(flushToDisk: true);
+                file.Position = 0;
+                if (Convert.ToHexStringLower(SHA256.HashData(file)) != entry.Sha256)
+                {
+                    throw new InvalidDataException("It is not the package that the catalogue lists.");
+                }
+
+                new Package(file).Dispose();
+            }
+
+            token.ThrowIfCancellationRequested();
+            File.Move(unfinished, PathOf(entry), overwrite: true);
+            Array.ForEach([.. Files($"{entry.Label}.*.zip").Where(path => path != PathOf(entry))], File.Delete);
+        }
+        finally
+        {
+            File.Delete(unfinished);
+        }
+    }
+
+    private static async Task Copy(Stream from, Stream to, long size, Action<int> progress, CancellationToken token)
+    {
+        var buffer = new byte[BufferBytes];
+        while (await from.ReadAsync(buffer, token) is > 0 and var read)
+        {
+            if (to.Position + read > size)
+            {
+                throw new InvalidDataException("It is longer than the catalogue says.");
+            }
+
+            await to.WriteAsync(buffer.AsMemory(0, read), token);
+            progress(read);
+        }
+    }
+
+    private string PathOf(PackageEntry entry) => Path.Combine(folder, $"{entry.Label}.{entry.Sha256}.zip");
+
+    private string[] Files(string pattern) => Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : [];
+}

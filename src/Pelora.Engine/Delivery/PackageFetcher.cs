@@ -1,0 +1,153 @@
+using Pelora.Engine.Services;
+using Pelora.Engine.Storage;
+
+namespace Pelora.Engine.Delivery;
+
+/// <summary>Keeps the catalogue, and brings packages from the content server into the cache.</summary>
+internal sealed class PackageFetcher
+{
+    private const float CatalogSeconds = 10;
+    private const float StallSeconds = 30;
+    private const int LargestCatalog = 4_000_000;
+
+    private PackageCatalog? _catalog;
+    private Task<bool>? _refresh;
+
+    public string Address { get; set; } = "";
+
+    public PackageCache Cache { get; } = new(DataFolder.PathOf("packages"));
+
+    /// <summary>Fetches the catalogue, once a run if that succeeds; until then the cached one serves.</summary>
+    public Task<bool> Refresh() => _refresh is null or { IsCompleted: true, Result: false } ? _refresh = FetchCatalog(_refresh is null) : _refresh;
+
+    /// <summary>The listed packages of these labels that are not cached; null if one of the labels is not listed.</summary>
+    public async Task<List<PackageEntry>?> FindMissing(IEnumerable<string> labels)
+    {
+        await Refresh();
+        return Missing(labels);
+    }
+
+    public PackageDownload Download(IReadOnlyCollection<string> labels)
+    {
+        var download = new PackageDownload { TotalBytes = Missing(labels)?.Sum(entry => entry.Size) ?? 0 };
+        download.Outcome = Run(download, labels);
+        return download;
+    }
+
+    private static bool IsTransferFault(Exception error) =>
+        error is HttpRequestException or OperationCanceledException or InvalidDataException || DiskFault.Is(error);
+
+    private static IEnumerator<Wait> CancelOnStall(PackageDownload download)
+    {
+        var (seen, since) = (0L, Clock.Real);
+        while (Clock.Real - since < StallSeconds)
+        {
+            yield return Wait.NextFrame;
+            (seen, since) = download.DownloadedBytes == seen ? (seen, since) : (download.DownloadedBytes, Clock.Real);
+        }
+
+        download.Cancel();
+    }
+
+    private List<PackageEntry>? Missing(IEnumerable<string> labels)
+    {
+        var entries = labels.Distinct().Select(label => _catalog?.Find(label)).ToList();
+        return entries.Contains(null) ? null : [.. entries.OfType<PackageEntry>().Where(entry => !Cache.Holds(entry))];
+    }
+
+    private async Task<bool> FetchCatalog(bool isFirst)
+    {
+        if (isFirst)
+        {
+            _catalog = await Attempt("The cached catalogue", Io.Run(() =>
+            {
+                Cache.Sweep();
+                return Cache.ReadCatalog();
+            }));
+        }
+
+        var json = await Attempt("The catalogue", Io.Run(ReadCatalog, CatalogSeconds));
+        if (json is null || PackageCatalog.Parse(json) is not { } fresh)
+        {
+            return false;
+        }
+
+        _catalog = fresh;
+        await Attempt("The catalogue's copy", Io.Run(() =>
+        {
+            Cache.KeepCatalog(json);
+            return json;
+        }));
+        return true;
+    }
+
+    private async Task<byte[]> ReadCatalog(CancellationToken token)
+    {
+        using var reply = await Get(PackageCatalog.FileName, token);
+        await reply.Content.LoadIntoBufferAsync(LargestCatalog, token);
+        return await reply.Content.ReadAsByteArrayAsync(token);
+    }
+
+    private async Task<bool> Run(PackageDownload download, IReadOnlyCollection<string> labels)
+    {
+        var name = $"The package {string.Join(", ", labels)}";
+        if (await FindMissing(labels) is not { } missing)
+        {
+            Log.Warning($"{name} is in no catalogue.");
+            return false;
+        }
+
+        download.TotalBytes = missing.Sum(entry => entry.Size);
+        if (missing.Count == 0)
+        {
+            return true;
+        }
+
+        var watch = Runtime.Current.Scheduler.Start(null, RoutineKind.Routine, CancelOnStall(download));
+        var isStored = await Attempt(name, Io.Run(token => Transfer(missing, download, token))) is not null;
+        watch.Cancel();
+
+        // The server's content may have changed under the catalogue that this run holds.
+        _refresh = isStored ? _refresh : Task.FromResult(false);
+        return isStored;
+    }
+
+    private async Task<PackageDownload> Transfer(List<PackageEntry> entries, PackageDownload download, CancellationToken quitting)
+    {
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(quitting, download.Cancellation.Token);
+        foreach (var entry in entries)
+        {
+            using var reply = await Get($"{entry.Label}.zip", either.Token);
+            await Cache.Store(entry, await reply.Content.ReadAsStreamAsync(either.Token), download.Add, either.Token);
+        }
+
+        return download;
+    }
+
+    private async Task<HttpResponseMessage> Get(string file, CancellationToken token)
+    {
+        if (!WebAddress.IsTrusted(Address))
+        {
+            throw new HttpRequestException("The settings name no content server.");
+        }
+
+        var address = new Uri($"{Address.TrimEnd('/')}/{file}");
+        var reply = await WebTransport.ClientFor(address).GetAsync(address, HttpCompletionOption.ResponseHeadersRead, token);
+        using var refused = reply.IsSuccessStatusCode ? null : reply;
+        return reply.EnsureSuccessStatusCode();
+    }
+
+    private static async Task<T?> Attempt<T>(string what, Task<T> work)
+        where T : class?
+    {
+        try
+        {
+            return await work;
+        }
+        catch (Exception error) when (IsTransferFault(error))
+        {
+            Log.Warning($"{what} could not be had: {error.Message}");
+            return null;
+        }
+    }
+}

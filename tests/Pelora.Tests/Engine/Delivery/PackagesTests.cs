@@ -1,0 +1,124 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Pelora.Tests.Engine.Delivery;
+
+public sealed class PackagesTests : IDisposable
+{
+    private const string Label = "Story3";
+
+    private readonly TestApp _app = TestApp.Launch("CabinetScene");
+
+    private string[] CacheFiles => [.. Directory.GetFiles(Path.Combine(_app.DataFolder, "packages")).Where(file => file.Contains(Label) || file.EndsWith(".part"))];
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_loaded_package_is_decoded_remembered_and_plays_offline_after_a_restart()
+    {
+        Assert.True(_app.Await(Packages.SizeOf(Label)) > 10_000);
+        var story = _app.Await(Packages.Load<Story>(Label))!;
+        Assert.True(story.TaskImage.Size.X > 500 && story.TaskAudioClip.Length > 30);
+        Assert.True(Packages.Load<Story>(Label).IsCompleted);
+
+        _app.Server.Stop();
+        _app.Relaunch("CabinetScene");
+
+        Assert.Equal(0, _app.Await(Packages.SizeOf(Label)));
+        Assert.NotNull(_app.Await(Packages.Load<Story>(Label)));
+        Assert.Null(_app.Await(Packages.Load<Story>("Story4")));
+        Assert.Null(_app.Await(Packages.SizeOf("../Story3")));
+    }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("corrupt")]
+    [InlineData("path")]
+    [InlineData("bomb")]
+    public void A_bad_download_leaves_nothing_cached_and_a_retry_works(string fault)
+    {
+        if (fault is "path" or "bomb")
+        {
+            Offer(fault == "path" ? Zip("../../escape.json", [1]) : Zip("asset.json", new byte[257_000_000]));
+        }
+        else if (fault == "cut")
+        {
+            _app.Server.Drop(".zip");
+        }
+        else
+        {
+            _app.Server.Reply(".zip", 200, "not the package");
+        }
+
+        Assert.False(_app.Await(Packages.Download(Label).Outcome));
+        Assert.Empty(CacheFiles);
+
+        _app.Server.ClearScripts();
+        Assert.True(_app.Await(Packages.Download(Label).Outcome));
+    }
+
+    [Fact]
+    public void A_stalled_download_shows_its_true_progress_and_gives_up_after_thirty_seconds()
+    {
+        _app.Await(Packages.Initialize());
+        _app.Server.StallPackage(Label, afterBytes: 5000);
+        _app.WaitsForIo = false;
+        var download = Packages.Download(Label);
+        Assert.True(SpinWait.SpinUntil(() => download.DownloadedBytes == 5000, TimeSpan.FromMinutes(1)));
+
+        _app.Wait(29);
+        Assert.Equal(5000f / download.TotalBytes, download.Fraction);
+        Assert.False(download.Outcome.IsCompleted);
+        _app.Wait(2);
+        _app.WaitsForIo = true;
+
+        Assert.False(_app.Await(download.Outcome));
+        Assert.Empty(CacheFiles);
+    }
+
+    [Fact]
+    public void A_changed_package_is_fetched_again_the_old_one_serving_until_then_and_so_is_a_damaged_one()
+    {
+        Offer(Zip("asset.json", """{"title":"old"}"""u8.ToArray()));
+        Assert.Equal("old", Title());
+
+        var changed = Zip("asset.json", """{"title":"new"}"""u8.ToArray());
+        Offer(changed);
+        _app.Server.Reply(Label + ".zip", 500);
+        Assert.Equal("old", Title());
+
+        Offer(changed);
+        Assert.Equal("new", Title());
+
+        File.WriteAllText(Assert.Single(CacheFiles), "damaged");
+        Offer(changed);
+        Assert.Equal("new", Title());
+
+        string? Title() => _app.Await(Packages.Load<Titled>(Label))?.Title;
+    }
+
+    private static byte[] Zip(string name, byte[] content)
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var entry = zip.CreateEntry(name, CompressionLevel.Fastest).Open())
+        {
+            entry.Write(content);
+        }
+
+        return bytes.ToArray();
+    }
+
+    private void Offer(byte[] zip)
+    {
+        var entry = new { label = Label, size = zip.Length, sha256 = Convert.ToHexStringLower(SHA256.HashData(zip)) };
+        _app.Server.Reply("catalog.json", 200, JsonSerializer.Serialize(new { packages = new[] { entry } }));
+        _app.Server.Script(Label + ".zip", (context, _) => context.Response.Body.WriteAsync(zip).AsTask());
+        _app.Relaunch("CabinetScene");
+    }
+
+    private sealed record Story(Sprite TaskImage, AudioClip TaskAudioClip);
+
+    private sealed record Titled(string Title);
+}
