@@ -35,7 +35,7 @@ public static class QuizTemplates
         Vec2 size = (1040, 800);
         var title = new Label();
         var picture = new Image { Name = "Outcome", Size = (300, 300), Position = (0, 160) }.Swaying(4, 1.6f);
-        var steps = new Label { Style = TextStyles.Title, Size = (880, 110), Position = (0, -60) };
+        var steps = new Label { Style = TextStyles.Strong with { Size = 68 }, Size = (880, 110), Position = (0, -60) };
         Node[] squares = [.. Enumerable.Range(0, TournamentScene.MostSquares).Select(_ => new Image(Art + "square"))];
         var row = new Node("Squares") { Size = (880, 110) }.At(0, -190).With(new RowLayout { Spacing = 18 }).With(squares);
         var next = Buttons.Round(Icons.Play, Palette.Leaf, (0, -370), 180).Named("Continue").Pulsing();
