@@ -12,7 +12,7 @@ namespace Pelora.Game.Minigames.Coloring;
 /// <summary>Dribo's garden room: the example on the wall, the bottles on their shelves and the glass on the table.</summary>
 public static class ColoringScene
 {
-    private static readonly Color ClearWater = Color.Hex(0xC4EBFA).WithAlpha(0.5f);
+    private static readonly Color ClearWater = Color.Hex(0xE0F1FB).WithAlpha(0.5f);
 
     private static readonly (string Name, Color Paint, Vec2 Place)[] Shelves =
     [

@@ -3,6 +3,6 @@ namespace Pelora.Game.Minigames.Dragging;
 /// <summary>The doll-making game, as the items on its doll know it.</summary>
 public interface IDollManager
 {
-    /// <summary>Forgets the choice that an item, already destroyed, stood for: frees its slot, sounds, and checks the check box again.</summary>
+    /// <summary>Forgets the choice that a destroyed item stood for, and frees its slot on the doll.</summary>
     void TakeOff(Node item);
 }

@@ -36,5 +36,6 @@ public static class Paints
     /// <summary>A colour poured into itself stays what it is.</summary>
     public static Color Mix(List<Color> poured) => poured.Distinct().Count() == 1
         ? poured[0]
-        : Mixes.Where(rule => poured.Contains(rule.First) && poured.Contains(rule.Second)).Select(rule => rule.Mix).FirstOrDefault(OtherMix);
+        : Mixes.Where(rule => poured.Contains(rule.First) && poured.Contains(rule.Second))
+            .Select(rule => rule.Mix).FirstOrDefault(OtherMix);
 }

@@ -3,7 +3,7 @@ using Pelora.Game.Minigames.Framework;
 
 namespace Pelora.Game.Minigames.Dragging;
 
-/// <summary>A piece of a drag game, on a picture. It judges its own drops by the game's rule, and the last one placed wins the game.</summary>
+/// <summary>A piece of a drag game, on a picture. It judges its own drops, and the last one placed wins the game.</summary>
 public sealed class SelectedObject : DraggedPiece
 {
     private const int HeldOrder = 15;
@@ -122,7 +122,8 @@ public sealed class SelectedObject : DraggedPiece
     private bool FindFreeHolder()
     {
         var taken = gameManager.existHolderIndexList;
-        var found = Enumerable.Range(0, dragAndDropSo.GetCountOfHolders()).Except(taken).FirstOrDefault(index => Fits(index, distance), -1);
+        var found = Enumerable.Range(0, dragAndDropSo.GetCountOfHolders()).Except(taken)
+            .FirstOrDefault(index => Fits(index, distance), -1);
         if (found >= 0)
         {
             taken.Add(holderIndex = found);

@@ -28,10 +28,12 @@ public sealed class PlantingManager : Component, IPlantingGame
         [2, 0, 1, 3, 6, 4, 7, 8, 5],
     ];
 
+    public Label? txt;
     public required DragAndDropSo landPlantingSO;
 
     /// <summary>The petals' growing.</summary>
     public required AnimatorController animCR;
+    public AnimatorState? animCRAbrGoUp;
 
     /// <summary>The cloud; its first child is the rain.</summary>
     public required Node abr;
@@ -137,7 +139,8 @@ public sealed class PlantingManager : Component, IPlantingGame
     protected override void OnStart()
     {
         finalPetals.Clear();
-        (selectedListOfShapes, selectedColor) = (landPlantingSO.selectedPlantingObjectShapes, landPlantingSO.selectedPlantingObjectColors);
+        selectedListOfShapes = landPlantingSO.selectedPlantingObjectShapes;
+        selectedColor = landPlantingSO.selectedPlantingObjectColors;
         foreach (var shape in selectedListOfShapes)
         {
             selectedColor.ForEach(color => InitialistOfShapes.Add(shape.Instantiate(Node, seed => Prepare(seed, color))));

@@ -5,6 +5,7 @@ using Pelora.Game.Kit.Effects;
 using Pelora.Game.Minigames.Dragging;
 using Pelora.Game.Minigames.Framework;
 using Pelora.Game.Minigames.Planting;
+using Pelora.Game.Minigames.Planting.Shell;
 
 namespace Pelora.Tests.Game.Minigames.Planting;
 
@@ -12,7 +13,8 @@ public sealed class PlantingTests
 {
     private static PlantingManager Garden => Stage.Require<PlantingManager>();
 
-    private static (int Plays, int Wins) Counters => (CounterPref.GetKeyCount("Play_Dribo_Garden"), CounterPref.GetKeyCount("Win_Dribo_Garden"));
+    private static (int Plays, int Wins) Counters =>
+        (CounterPref.GetKeyCount("Play_Dribo_Garden"), CounterPref.GetKeyCount("Win_Dribo_Garden"));
 
     [Fact]
     public void From_the_village_a_child_watches_plants_after_a_miss_plays_again_and_goes_home()
@@ -120,7 +122,7 @@ public sealed class PlantingTests
         for (var round = 0; round < 24; round++)
         {
             orders.Add(string.Concat(Garden.FinalListShape.Select(seed => seed.Tag[^1])));
-            Stage.Root.Find<Pelora.Game.Minigames.Planting.Shell.NextGame>()!.GenerateNextGame();
+            Stage.Root.Find<NextGame>()!.GenerateNextGame();
             app.Step();
         }
 
