@@ -10,7 +10,8 @@ public static class GardenDriving
     {
         public Node OfferedSeed => Stage.Require<PlantingManager>().FinalListShape[0];
 
-        public Node HoleOf(Node seed) => Stage.Require<PlantingManager>().landPlantingSO.MainHoldersList.Single(hole => hole.Tag == seed.Tag);
+        public Node HoleOf(Node seed) =>
+            Stage.Require<PlantingManager>().landPlantingSO.MainHoldersList.Single(hole => hole.Tag == seed.Tag);
 
         /// <summary>Drags the seeds on offer to their holes until only so many are left.</summary>
         public void PlantSeeds(int leaving = 0)
@@ -22,7 +23,8 @@ public static class GardenDriving
         }
 
         /// <summary>The place on the shelves from which a paint's bottle is picked up.</summary>
-        public Node BottleOf(Color paint) => Stage.Scene.FindAll<UiObjectsSelected>().Single(handle => handle.selectedTest.dragedColor == paint).Node;
+        public Node BottleOf(Color paint) =>
+            Stage.Scene.FindAll<UiObjectsSelected>().Single(handle => handle.selectedTest.dragedColor == paint).Node;
 
         public void StartPouring(Color paint) => app.Drag(app.BottleOf(paint), Stage.Find("Glass")!);
 

@@ -68,7 +68,8 @@ public static class ColoringTemplates
             Scale = (0.5f, 0.9f),
             Gravity = 1100,
         }));
-        var spout = new Node("Pouring") { SortingOrder = InGlassOrder }.At(0, NeckLength).Hidden().With(stream, splashes.Hidden(), new Animator());
+        var spout = new Node("Pouring") { SortingOrder = InGlassOrder }.At(0, NeckLength).Hidden()
+            .With(stream, splashes.Hidden(), new Animator());
         return new Image(Art + "paint") { Name = "Bottle", Tag = GlassTag, Color = paint, Pivot = BottleNeck }.At(place - RackOrigin)
             .With(spout, new Image(Art + "bottle") { Pivot = BottleNeck })
             .Add(new SelectedTest { dragAndDropSo = settings });

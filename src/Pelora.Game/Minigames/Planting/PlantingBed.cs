@@ -6,7 +6,7 @@ using static Pelora.Game.Minigames.Planting.PlantingScene;
 
 namespace Pelora.Game.Minigames.Planting;
 
-/// <summary>The bed of three by three: a sign of a shape for each row and of a colour for each column, the seeds and their flowers.</summary>
+/// <summary>The bed of three by three, with a shape for each row and a colour for each column; its seeds and flowers.</summary>
 public static class PlantingBed
 {
     // Long enough for the whole finale and for being asked to tap the cloud.
@@ -56,9 +56,11 @@ public static class PlantingBed
     /// <summary>What the columns' colours are painted on.</summary>
     public static Node Pennants() => new Node("Pennants").With(Columns.Select(x => ColorSign("pennant", (x, 216))));
 
-    private static Image ColorSign(string picture, Vec2 place) => new Image(Art + picture) { Tag = PlantingManager.ColorSignTag }.At(place);
+    private static Image ColorSign(string picture, Vec2 place) =>
+        new Image(Art + picture) { Tag = PlantingManager.ColorSignTag }.At(place);
 
-    private static Node Hole(Vec2 place, int index) => new Node($"Hole{index}") { Tag = PlantingManager.HolderTag(index) }.At(place).Scaled(0.9f);
+    private static Node Hole(Vec2 place, int index) =>
+        new Node($"Hole{index}") { Tag = PlantingManager.HolderTag(index) }.At(place).Scaled(0.9f);
 
     // As it stands it is a row's sign; the game colours copies of it and lets them be picked up.
     private static Image Seed(string shape)

@@ -104,7 +104,8 @@ public sealed class DraggingTests : IDisposable
         return (_app.Show(GameScreens.Manager(queue, GameScreens.ResultPage(DollName.charcter.dribo, () => { }))), first, second);
 
         SelectedObject Piece(int index) =>
-            new Image { Size = Vec2.All(120) }.At(400 * index, -300).Add(new SelectedObject { dragAndDropSo = settings, holderIndex = index });
+            new Image { Size = Vec2.All(120) }.At(400 * index, -300)
+                .Add(new SelectedObject { dragAndDropSo = settings, holderIndex = index });
     }
 
     private sealed class Wardrobe : Component, IDollManager
