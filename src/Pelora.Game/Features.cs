@@ -18,6 +18,8 @@ public static class Features
         new Home.Tournament.TournamentFeature(),
         new Boot.BootFeature(),
         new Minigames.Cabinet.CabinetFeature(),
+        new Minigames.Cooking.CookingFeature(),
+        new Minigames.Differences.DifferencesFeature(),
         new Minigames.Geometric.GeometricFeature(),
         new Parent.ParentFeature(),
         new Minigames.Planting.PlantingFeature(),
