@@ -16,6 +16,7 @@ public static class DifferencesDriving
         }
 
         /// <summary>Taps where a difference is drawn, in the left or the right picture.</summary>
-        public void TapSpot(DifferencePicture.Spot spot, string side = "left") => app.TapAt(Stage.Find(side)!.GlobalPosition + spot.Place);
+        public void TapSpot(DifferencePicture.Spot spot, string side = "left") =>
+            app.TapAt(Stage.Find(side)!.GlobalPosition + spot.Place);
     }
 }

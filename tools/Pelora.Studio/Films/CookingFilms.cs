@@ -24,12 +24,10 @@ public static class CookingFilms
 
         film.Roll();
         film.Run(0.3f);
-        film.Say(CookingTemplates.Art + "film-1", veska);
+        film.Run(film.StartSaying(CookingTemplates.Art + "film-1", veska) / 2);
         hand.Drag(card, pot);
-        film.Run(1);
-        film.Cut();
-        shelf.Content.Position = Vec2.Zero;
-        film.Roll();
+        app.WaitUntil(() => !veska.IsSpeaking);
+        film.Run(0.5f);
         var seconds = film.StartSaying(CookingTemplates.Art + "film-2", veska);
         hand.Drag(shelf.GlobalPosition - (90, 260), shelf.GlobalPosition + (-90, 240));
         hand.Leave();

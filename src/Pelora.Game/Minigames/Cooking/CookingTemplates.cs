@@ -29,7 +29,8 @@ public static class CookingTemplates
             .With(entries.Select(entry => entry.GameButton));
 
         return new Canvas()
-            .With(veska, board, SoundKit.Music(Music), new AudioPlayLoop { audioSource = veska.Voice, characterAnimationControl = control })
+            .With(veska, board, SoundKit.Music(Music))
+            .With(new AudioPlayLoop { audioSource = veska.Voice, characterAnimationControl = control })
             .Add(new CookingUiHandler { GameButtons = [.. entries] });
     }
 

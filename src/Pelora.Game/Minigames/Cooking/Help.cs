@@ -8,6 +8,8 @@ public sealed class Help : Component
     private const float ScrollSeconds = 0.7f;
     private const float ScrollStep = 950;
     private const float Speed = 5;
+    private const float Wiggles = 5;
+    private const float WiggleDegrees = 10;
 
     public Node? objectThatNeedHelp;
     public required Node pointer;
@@ -51,6 +53,7 @@ public sealed class Help : Component
         }
 
         BringIntoView(card);
+        Wiggle(card);
         yield return Wait.Seconds(LeadSeconds);
         isShow = true;
         pointer.GlobalPosition = card.GlobalPosition;
@@ -58,6 +61,10 @@ public sealed class Help : Component
         pointer.Active = isShow = false;
         MaterialTurnManager.falseChoice = 0;
     }
+
+    // The hand leaves the card at once, too fast for a child to see which one it came from.
+    private static void Wiggle(Node card) =>
+        card.TweenValue(0, Wiggles, LeadSeconds + PointSeconds, turns => card.Rotation = WiggleDegrees * Easing.Wave(turns));
 
     private void BringIntoView(Node card)
     {

@@ -20,8 +20,8 @@ public sealed class Shelf : Node
             .With(Cards);
         TopPlace = new Node("TopPlace").At(0, (Window.Y - CardSide) / 2);
         BottomPlace = new Node("BottomPlace").At(-TopPlace.Position);
-        this.At(712, -84).With(
-            new Image(CookingTemplates.Art + "rack"), new ScrollView { Size = Window, Vertical = true, Content = Content }, TopPlace, BottomPlace);
+        var view = new ScrollView { Size = Window, Vertical = true, Content = Content };
+        this.At(712, -84).With(new Image(CookingTemplates.Art + "rack"), view, TopPlace, BottomPlace);
     }
 
     public List<Node> Cards { get; }
@@ -34,7 +34,8 @@ public sealed class Shelf : Node
 
     public static Node Card(string ingredient) =>
         new Image(Felt.Patch(Vec2.All(CardSide), Palette.Cream, 36)) { Name = ingredient, Tag = ingredient }
-            .With(CookingTemplates.Ingredient(ingredient, 150).At(0, 4), new Touchable(), new PressFeedback { Sound = SoundEffects.Pick });
+            .With(CookingTemplates.Ingredient(ingredient, 150).At(0, 4))
+            .With(new Touchable(), new PressFeedback { Sound = SoundEffects.Pick });
 
     private static float RowMiddle(int row) => -(row + 0.5f) * Pitch;
 }

@@ -17,7 +17,8 @@ public sealed class Stove : Node
     public Stove(Dish dish, MaterialTurnManager turns)
     {
         var liquid = new Image(CookingTemplates.Art + "broth").At(0, -200).Drifting(36, 2.6f);
-        var broth = new Node("Broth").With(liquid, new Broth { turns = turns, liquid = liquid, cookedColor = dish.BrothColor, rise = 150 });
+        var broth = new Node("Broth")
+            .With(liquid, new Broth { turns = turns, liquid = liquid, cookedColor = dish.BrothColor, rise = 150 });
         Pot = new Node("Pot").With(
             new Mask { Size = (440, 310), CornerRadius = 70 }.With(
                 new Block { Size = (440, 310), Color = Color.White.WithAlpha(0.75f) }, broth.With(Bubbles().At(0, -130))),

@@ -38,7 +38,8 @@ public static class DifferencesTemplates
             .With(entries.Select(entry => entry.GameButton));
 
         return new Canvas()
-            .With(pelora, board, SoundKit.Music(Music), new AudioPlayLoop { audioSource = pelora.Voice, characterAnimationControl = control })
+            .With(pelora, board, SoundKit.Music(Music))
+            .With(new AudioPlayLoop { audioSource = pelora.Voice, characterAnimationControl = control })
             .Add(new UiHandler { GameButtons = [.. entries] });
     }
 
@@ -57,7 +58,8 @@ public static class DifferencesTemplates
         };
 
         return canvas.With(
-            pelora, help, chime, Intro(pelora, help), ending.endEffect, GameScreens.MenuButton(ending.BackToMenu), SoundKit.Music(Music),
+            pelora, help, chime, Intro(pelora, help), ending.endEffect,
+            GameScreens.MenuButton(ending.BackToMenu), SoundKit.Music(Music),
             new ImageDifferentManager { canvas = canvas, gameSo = settings, trueChoiceAudio = chime, imageAudioManager = ending },
             ending);
     }
@@ -81,9 +83,10 @@ public static class DifferencesTemplates
             new Image($"{Art}{picture.Name}/{side.Name}")
                 .With(new Touchable(), new PressFeedback { Sound = SoundEffects.Pop, Squashed = Vec2.All(0.99f) }))));
 
-    private static Node Marker(int index) => Panels.Patch((140, 140), Palette.Cream, 70).Named("Marker").At(448 - 150 * index, 420).With(
-        new Image(Star) { Size = (124, 124), SortingOrder = 1 }.Hidden().With(new PopIn(), Confetti.Burst(10)),
-        new Image(Star) { Size = (90, 90), IsGrey = true, Alpha = 0.35f });
+    private static Node Marker(int index) =>
+        Panels.Patch((140, 140), Palette.Cream, 70).Named("Marker").At(448 - 150 * index, 420).With(
+            new Image(Star) { Size = (124, 124), SortingOrder = 1 }.Hidden().With(new PopIn(), Confetti.Burst(10)),
+            new Image(Star) { Size = (90, 90), IsGrey = true, Alpha = 0.35f });
 
     private static Node Difference(DifferencePicture.Spot spot, SingleAnimationPlayer doll)
     {
@@ -104,7 +107,8 @@ public static class DifferencesTemplates
     private static DifferentImageAudioManager Ending(Doll pelora, SingleAnimationPlayer player) => new()
     {
         endEffect = new Node("Win") { SortingOrder = OverPictures }.Hidden()
-            .With(new Glow(900).At(148, -60), new Image(Star).At(148, -60).Scaled(2).Pulsing().With(new PopIn()), Confetti.Rain(), Confetti.Burst()),
+            .With(new Glow(900).At(148, -60), new Image(Star).At(148, -60).Scaled(2).Pulsing().With(new PopIn()))
+            .With(Confetti.Rain(), Confetti.Burst()),
         cheerClips = [Line("cheer-1"), Line("cheer-2"), Line("cheer-3")],
         audioSource = pelora.Voice,
         celebrateClip = SoundEffects.Fanfare,
@@ -118,7 +122,8 @@ public static class DifferencesTemplates
         List<Node> curtains = [.. Sides.Select(side =>
             new Image(Art + "curtain") { Pivot = Anchors.Top }.At(side.Centre + (0, PictureSize.Y / 2)).With(new Touchable()))];
         var go = Buttons.Round(Icons.Play, Palette.Leaf, (148, -76), 240).Named("Continue").Pulsing();
-        var speech = SoundKit.DollVoice().With(go, new DifferenceMusicManager { allClips = [Line("intro")], continueButton = go, timerForWait = 0.3f });
+        var speech = SoundKit.DollVoice()
+            .With(go, new DifferenceMusicManager { allClips = [Line("intro")], continueButton = go, timerForWait = 0.3f });
         var hintVoice = pelora.SecondVoice;
         (pelora.SecondVoice, help.Enabled) = (speech, false);
         go.Clicked += () =>

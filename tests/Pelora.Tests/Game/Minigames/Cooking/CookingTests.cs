@@ -100,7 +100,7 @@ public sealed class CookingTests
             app.Step();
 
             Stage.Require<Help>().GetHelp();
-            app.Wait(1);
+            app.Wait(2.4f);
 
             var window = Stage.Require<ScrollView>().GlobalRect.Grown(1);
             Assert.True(card.GlobalRect.Top <= window.Top && card.GlobalRect.Bottom >= window.Bottom, $"The card at {place} is cut off.");
