@@ -13,6 +13,7 @@ public static class Features
         new Core.SceneLoading.SceneLoadingFeature(),
         new Core.Popups.PopupsFeature(),
         new Core.ParentalGate.GateFeature(),
+        new TaskArea.Activities.ActivitiesFeature(),
         new Home.Village.VillageFeature(),
         new Home.FirstStory.FirstStoryFeature(),
         new Home.Tournament.TournamentFeature(),

@@ -7,6 +7,7 @@ public static class MainPrefs
 {
     public const string CurrentStoryIdKey = "Current_Story_Id_Key";
     public const string PassedEventsKey = "Passed_Events_Key";
+    public const string LastHomeKey = "lastHomeName";
 
     public static int CurrentStoryId
     {

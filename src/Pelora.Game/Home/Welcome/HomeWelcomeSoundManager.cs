@@ -1,10 +1,12 @@
+using Pelora.Game.Core.Preferences;
+
 namespace Pelora.Game.Home.Welcome;
 
 /// <summary>Says a place's first welcome on arrival, and its other ones, without repeating, to a child who keeps coming back.</summary>
 public sealed class HomeWelcomeSoundManager : Component
 {
     /// <summary>Holds the tag of the place whose welcome was said last.</summary>
-    public const string LastHomeKey = "lastHomeName";
+    public const string LastHomeKey = MainPrefs.LastHomeKey;
     public const string NoHome = "null";
 
     public required List<AudioClip> allClips;
