@@ -34,6 +34,7 @@ public sealed class DesktopHost : IDisposable
             AudioDevice.Connect();
             Loop = new FrameLoop(Runtime, Window);
             Links.Opener = OpenLink;
+            Notifications.Current.Presenter = DesktopNotifier.Show;
             QuitOn(PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP);
             PeloraApp.Start(new LaunchOptions { Scene = options.Scene, IsDebug = options.IsDebug });
         }

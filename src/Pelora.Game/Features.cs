@@ -25,5 +25,6 @@ public static class Features
         new Parent.ParentFeature(),
         new Minigames.Planting.PlantingFeature(),
         new Minigames.Coloring.ColoringFeature(),
+        new TaskArea.Tree.TreeFeature(),
     ];
 }

@@ -1,10 +1,13 @@
 using Pelora.Game.Core.Diagnostics;
 using Pelora.Game.Core.SceneLoading;
+using Pelora.Game.Core.Settings;
 using Pelora.Game.Core.Sound;
 using Pelora.Game.Core.Startup;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
 using Pelora.Game.Net.Activation;
+using Pelora.Game.TaskArea.Downloads;
+using Pelora.Game.TaskArea.Flow;
 
 namespace Pelora.Game.Boot;
 
@@ -23,7 +26,9 @@ public static class SplashScene
         new SceneDependencyInjector(),
         new MethodTimeScheduler(),
         new JwtActivationLogic(),
-        new SplashHandler { forceUpdateChecker = checker });
+        new SplashHandler { forceUpdateChecker = checker },
+        new Node("Delivery").With(new RemoteAssetInitializeManager()),
+        new Node("Prefetch").With(new AddressableAssetLoader { shopLabelRefrence = BuildSettings.Current.Labels.Shop }));
 
     private static Node Sign()
     {

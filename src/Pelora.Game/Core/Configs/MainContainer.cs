@@ -1,8 +1,13 @@
+using Pelora.Game.TaskArea.Downloads;
+
 namespace Pelora.Game.Core.Configs;
 
 /// <summary>The shared state of the whole run.</summary>
 public sealed class MainContainer : IConfig
 {
+    public readonly OfflineContentReferenceContainer offlineContentReferenceContainer =
+        Resources.Load<OfflineContentReferenceContainer>(OfflineContentReferenceContainer.Path);
+
     public static MainContainer Current => ConfigProviderService.Current.GetConfig<MainContainer>();
 
     /// <summary>Null until the splash has loaded it.</summary>

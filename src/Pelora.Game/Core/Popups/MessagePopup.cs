@@ -36,6 +36,9 @@ public sealed class MessagePopup : BackKeyButton
         }
     }
 
+    /// <summary>Has the doll say the message, for one that a child must understand.</summary>
+    public void Say(AudioClip line) => characterGraphic.Node.Get<AudioSource>()?.Play(line);
+
     protected override void OnCreate()
     {
         closeButton.Clicked += CloseObject;

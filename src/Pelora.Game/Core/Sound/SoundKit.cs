@@ -21,6 +21,14 @@ public static class SoundKit
         .With(new BackGroundSoundAudioSource())
         .Add(new AudioSource { Clip = AudioClip.Load(asset), Loop = true, PlayOnEnable = true, Volume = volume });
 
+    /// <summary>A node that says a line each time it is shown.</summary>
+    public static AudioSource Line(string asset)
+    {
+        var voice = DollVoice();
+        (voice.Clip, voice.PlayOnEnable) = (AudioClip.Load(asset), true);
+        return voice;
+    }
+
     /// <summary>A node for a doll's lines. A doll that is on screen only needs <c>With(new DollSoundAudioSource())</c>.</summary>
     public static AudioSource DollVoice() => new Node("Voice").With(new DollSoundAudioSource()).Add(new AudioSource());
 }

@@ -5,6 +5,9 @@ using Pelora.Game.Core.RemoteConfig;
 using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Core.Sound;
 using Pelora.Game.Parent.Limits;
+using Pelora.Game.TaskArea.Downloads;
+using Pelora.Game.TaskArea.Reminders;
+using Pelora.Game.TaskArea.Repositories;
 
 namespace Pelora.Game.Core.Startup;
 
@@ -27,11 +30,15 @@ public sealed class MainDependencyInjector(Node singletonObject) : IDependencyIn
     {
         Bind<IConfigProviderService>(new ConfigProviderService());
         Bind<IService>(_hostObject.Add(new MainServices()));
+        Bind<IAssetDownloadDeterminer>(new AssetDownloadDeterminer());
+        Bind<IAddressableAssetDownloader>(_hostObject.Add(new AddressableAssetDownloader()));
+        Bind<IAddressableAssetDownloader>(_hostObject.Add(new AddressableAssetDownloader()));
         Bind<ISubject>(new AuthenticationSubject());
         Bind<ISoundPresenter>(new SoundPresenter());
         Bind<ILoadingService>(new LoadingServices());
         Bind<IInternetChecker>(_hostObject.Add(new InternetChecker()));
         Bind<ILockService>(_hostObject.Add(new LockService()));
+        Bind<INotificationHandler>(new NotificationHandler());
         Bind<IService>(new RemoteConfigManager());
         Bind<IUTMHandler>(new UrchinTrackingModuleHandler());
     }

@@ -13,6 +13,7 @@ public sealed class MainServices : Component, IService
         var registry = ConfigProviderService.Current;
         registry.RegisterConfig(new Net.Activation.JwtContainer());
         registry.RegisterConfig(new MainContainer());
+        registry.RegisterConfig(new TaskArea.Flow.ZenthornContainer());
         registry.RegisterConfig(new Parent.Settings.SettingContainer());
         registry.RegisterConfig(new Parent.Limits.TimeSettingManagement());
     }

@@ -10,6 +10,7 @@ using Pelora.Game.Home.Welcome;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
 using Pelora.Game.Net.Scripts;
+using Pelora.Game.TaskArea.Challenge;
 
 namespace Pelora.Game.Home.Village;
 
@@ -68,6 +69,7 @@ public sealed class VillageScene
         });
         return root.With(
             new Main(),
+            new ImageLoader { imageContainer = "ChallengePictures" },
             new StartScene { welcomeSound = _welcomeSound },
             _manager,
             sounds,

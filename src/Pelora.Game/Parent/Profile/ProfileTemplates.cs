@@ -106,12 +106,7 @@ public static class ProfileTemplates
         return (new Image { Size = LargeDisc }.With(Rounded(face, 404)), face);
     }
 
-    private static AudioSource Voice(string line)
-    {
-        var voice = SoundKit.DollVoice();
-        (voice.Clip, voice.PlayOnEnable) = (AudioClip.Load(Art + line), true);
-        return voice;
-    }
+    private static AudioSource Voice(string line) => SoundKit.Line(Art + line);
 
     private static Button StateButton(string name, string caption, Sprite icon) =>
         Buttons.Wide(caption, Palette.Leaf, StateButtonSize, icon: icon).Named(name);

@@ -1,0 +1,71 @@
+using Pelora.Game.Core.Popups;
+using Pelora.Game.TaskArea.Repositories;
+using Pelora.Game.TaskArea.Tree;
+
+namespace Pelora.Game.TaskArea.Flow;
+
+/// <summary>Downloads the queued packages, with progress in the task's popup.</summary>
+public sealed class ContentDownloadHandler : ContentHandler
+{
+    public const string FailureMessage = "خطا در دانلود! اتصال به اینترنت رو چک کن.";
+
+    private Routine? _download;
+
+    public event Action? OnComplete;
+
+    private static TaskPopup? Popup => Flow.CurrentTaskPopup is { IsAlive: true } open ? open : null;
+
+    public override void Run() => _download = Start(Download(), DownloadFlowState.DownloadFailed);
+
+    public override void Fail()
+    {
+        _download?.Cancel();
+        Flow.IsForceToDownload = false;
+        Popup?.OfferDownloadAgain();
+        MessagePopup.ShowFailure(FailureMessage, () => Flow.CurrentState = DownloadFlowState.DetermineWhichLabelToDownload)
+            .Say(AudioClip.Load(TreeTemplates.Art + "download-failed"));
+    }
+
+    // Even a package that is cached goes through the service, which is what records it.
+    private IEnumerator<Wait> Download()
+    {
+        Log.Info("Downloading Started");
+        var (done, total) = (0.0, ZenthornContentDownloaderUtil.CalcTotalDownloadSizeInMb(Queue));
+        foreach (var package in Queue.ToList())
+        {
+            var status = Downloader.Download(package.AssetLabelReference);
+            while (status.IsRunning)
+            {
+                // The last byte is not yet the end: the package has still to be checked.
+                Popup?.SetCurrentPercent(Math.Min(status.DownloadPercentage, 99), status.DownloadedByte / 1000, status.TotalByte / 1000);
+                yield return Wait.NextFrame;
+            }
+
+            if (!status.HasSucceeded)
+            {
+                Flow.CurrentState = DownloadFlowState.DownloadFailed;
+                yield break;
+            }
+
+            done += package.SizeInMb;
+            Log.Info(FormattableString.Invariant($"Downloaded Byte So Far {done} / {total}"));
+        }
+
+        Finish(total * 1000);
+    }
+
+    private void Finish(double totalKb)
+    {
+        Log.Info("Downloading Finished");
+        Popup?.SetCurrentPercent(100, totalKb, totalKb);
+        Flow.IsForceToDownload = false;
+        Flow.CurrentState = DownloadFlowState.Finish;
+        if (Flow.AssetLabelReference is { } label)
+        {
+            TaskPref.PreviousAssetLabelReference = label;
+            Log.Info("Previous Asset Label: " + label);
+        }
+
+        OnComplete?.Invoke();
+    }
+}

@@ -1,0 +1,51 @@
+using Pelora.Game.Core.Popups;
+using Pelora.Game.Core.SceneLoading;
+using Pelora.Game.TaskArea.Flow;
+
+namespace Pelora.Game.TaskArea.Tree;
+
+/// <summary>Hangs the tasks on the tree, behind a loading overlay until they are known.</summary>
+public sealed class TreeBranchBuilder : ZigzagBranch
+{
+    /// <summary>What the overlay carries, so that a child whose stories never arrive can still go home.</summary>
+    public required Node wayOut;
+
+    public List<BranchDetail> LastInstantietedBranch = [];
+
+    private readonly Dictionary<string, TaskIcon> _assetIcons = [];
+
+    public event Action? OnStarted;
+
+    public event Action? OnCompleted;
+
+    protected override LineConnector Line => ZenthornContainer.Current.UILineConnector!;
+
+    public void CreateTasks(List<BranchDetail> tasks)
+    {
+        OnStarted?.Invoke();
+        LastInstantietedBranch = [.. tasks];
+        foreach (var (index, task) in tasks.Index())
+        {
+            var icon = _assetIcons[task.Label] = Grow<TaskIcon>(TaskIcon.Path);
+            icon.Setup(task);
+            CreateLight(index);
+        }
+
+        OnCompleted?.Invoke();
+    }
+
+    public void TaskHasBeenDownloaded(string label) => _assetIcons.GetValueOrDefault(label)?.ChangeState(TaskState.Downloaded);
+
+    public override void ResetCanvas()
+    {
+        base.ResetCanvas();
+        _assetIcons.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        var overlay = PopupManager.OpenPopup<Node>(LoadingScreens.OverlayPath).With(wayOut);
+        OnStarted += ResetCanvas;
+        OnCompleted += () => PopupManager.Close(overlay);
+    }
+}

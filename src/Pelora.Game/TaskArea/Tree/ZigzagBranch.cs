@@ -1,0 +1,53 @@
+namespace Pelora.Game.TaskArea.Tree;
+
+/// <summary>A branch that grows from a start point, one node at a time, by turns up and down, with a light under each.</summary>
+public abstract class ZigzagBranch : Component
+{
+    public const string LightPath = "Zenthorn/Light";
+
+    /// <summary>In world units.</summary>
+    public float branchLength = 1;
+    public float verticalOffset = 0.5f;
+    public required Node parent;
+    public required Node lightParent;
+    public required Node startTransform;
+
+    protected readonly List<Node> Nodes = [];
+
+    private Vec2 _lastPosition;
+    private bool _isUp = true;
+
+    protected abstract LineConnector Line { get; }
+
+    /// <summary>1 to grow to the right, -1 to the left.</summary>
+    protected virtual int Direction => 1;
+
+    public virtual void ResetCanvas()
+    {
+        Nodes.ForEach(node => node.Destroy());
+        Nodes.Clear();
+        Line.ResetIcons();
+        Line.ShufflingIcons(startTransform);
+        _lastPosition = startTransform.WorldPosition;
+        _isUp = true;
+    }
+
+    public void CreateLight(int index)
+    {
+        var light = Resources.Instantiate(LightPath, lightParent);
+        light.GlobalPosition = Nodes[index].GlobalPosition;
+        light.Position = light.Position with { Y = 0 };
+    }
+
+    /// <summary>Makes the template at the path the branch's next node.</summary>
+    protected T Grow<T>(string path)
+        where T : class, ISceneObject
+    {
+        var grown = Resources.Template<T>(path).Instantiate(parent);
+        grown.Node.WorldPosition = _lastPosition += (Direction * branchLength, _isUp ? verticalOffset : -verticalOffset);
+        _isUp = !_isUp;
+        Nodes.Add(grown.Node);
+        Line.ShufflingIcons(grown.Node);
+        return grown;
+    }
+}

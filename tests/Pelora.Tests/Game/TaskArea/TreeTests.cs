@@ -1,0 +1,198 @@
+using Pelora.Game.Core.Popups;
+using Pelora.Game.Core.Preferences;
+using Pelora.Game.TaskArea.Downloads;
+using Pelora.Game.TaskArea.Flow;
+using Pelora.Game.TaskArea.Reminders;
+using Pelora.Game.TaskArea.Repositories;
+using Pelora.Game.TaskArea.Tree;
+
+namespace Pelora.Tests.Game.TaskArea;
+
+public sealed class TreeTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.Launch("Zenthorn");
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void Stories_open_in_turn_with_an_event_between_and_the_third_waits_and_is_announced()
+    {
+        Assert.Equal("Story1 DownloadedWithLight", Looks(_app.WaitForTasks()));
+        Assert.Equal("Story2 Unlocked, Story1 Downloaded", Looks(_app.RevisitTree()));
+        _app.DownloadTask("Story2");
+        Assert.Equal(TaskState.Downloaded, Stage.Require<TaskIcon>().currentState);
+        TaskPref.TouchHalfOfTask("Story2");
+
+        Assert.Equal("Event1 Unlocked, Story2 Played, Story1 Downloaded", Looks(_app.RevisitTree(hours: 1)));
+        _app.DownloadTask("Event1");
+        Assert.Equal(["Story3"], NotifPref.Notifications.Values);
+        var picture = Assert.Single(Notifications.Current.Pending).Value.LargeIcon;
+        Assert.Equal(240, Sprite.Decode("", File.ReadAllBytes(picture))!.Size.X);
+
+        var locked = _app.RevisitTree(hours: 9)[0];
+        Assert.Equal(("Story3", TaskState.Locked, "02:59:5"), (locked.Label, locked.currentState, locked.timerText.Text[..7]));
+        Assert.Equal(0.25, locked.loading.FillAmount, 0.01);
+        _app.Tap(locked.iconButton);
+        Assert.False(PopupManager.IsAnyOpen || _app.HasLogged("Notification:"));
+
+        _app.WallClock.Advance(TimeSpan.FromHours(3));
+        _app.Wait(1);
+        Assert.True(_app.HasLogged("Notification: قصه‌ی تازه باز شد! - بادبادک"));
+        _app.DownloadTask("Story3");
+        Assert.Equal(3, MainPrefs.CurrentStoryId);
+
+        _app.RevisitTree(hours: 13);
+        Assert.True(_app.HasLogged("بوی آش"));
+        Assert.False(File.Exists(picture));
+        _app.OpenTask("Story1");
+    }
+
+    [Theory]
+    [InlineData("server down")]
+    [InlineData("cut")]
+    [InlineData("corrupt")]
+    public void A_failed_download_says_so_records_nothing_and_can_be_tried_again(string fault)
+    {
+        _app.WaitForTasks();
+        _app.RevisitTree();
+        var popup = _app.OpenTask("Story2");
+        Action breakIt = fault switch
+        {
+            "server down" => _app.Server.Stop,
+            "cut" => () => _app.Server.Drop(".zip"),
+            _ => () => _app.Server.Reply(".zip", 200, "nonsense"),
+        };
+        breakIt();
+
+        _app.Tap("Download");
+        Assert.Equal(ContentDownloadHandler.FailureMessage, _app.WaitFor<MessagePopup>().message.Text);
+        Assert.Equal(["Story1"], AddressableAssetPrefs.DownloadedLabels.Values);
+
+        _app.Server.ClearScripts();
+        _app.Server.Start();
+        _app.Tap("Ok");
+        _app.Tap("Download");
+        _app.WaitUntil(() => popup.afterDownloadObjectParents.Active);
+        Assert.Equal(["Story1", "Story2"], AddressableAssetPrefs.DownloadedLabels.Values);
+    }
+
+    [Fact]
+    public void An_abandoned_download_stops_and_leaves_a_longer_label_in_the_record()
+    {
+        _app.WaitForTasks();
+        AddressableAssetDownloader.Current.CacheTheDownloadedLabel("Story20");
+        _app.RevisitTree();
+        _app.OpenTask("Story2");
+        _app.Server.StallPackage("Story2", afterBytes: 100);
+        _app.WaitsForIo = false;
+        _app.Tap("Download");
+        _app.WaitUntil(() => _app.HasLogged("Downloading Started"));
+
+        _app.PressBack();
+        _app.WaitsForIo = true;
+        _app.WaitFor<MessagePopup>();
+
+        Assert.Equal(["Story1", "Story20"], AddressableAssetPrefs.DownloadedLabels.Values);
+        Assert.False(Packages.IsCached("Story2"));
+    }
+
+    [Fact]
+    public void A_story_that_is_cached_but_not_recorded_is_recorded_by_its_download()
+    {
+        _app.WaitForTasks();
+        _app.Await(Packages.Download("Story2").Outcome);
+        _app.RevisitTree();
+
+        _app.DownloadTask("Story2");
+
+        Assert.Equal((2, 1), (MainPrefs.CurrentStoryId, TaskPref.LoadVersionOfTask("Story2")));
+    }
+
+    [Fact]
+    public void Without_the_repositories_the_overlay_retries_slowly_and_home_still_works()
+    {
+        using var app = TestApp.Launch("Zenthorn", launching => launching.Server.Reply("/content/", 500));
+        app.Wait(30);
+        Assert.InRange(app.Log.Count(entry => entry.Message == "DownloadRequirement Started"), 5, 12);
+
+        app.Tap("Home");
+        app.WaitForScene("StartScene");
+        app.Server.ClearScripts();
+        Stage.Load("Zenthorn");
+        Assert.Single(app.WaitForTasks());
+    }
+
+    [Fact]
+    public void The_tree_pans_with_a_drag_that_opens_nothing_and_not_under_a_popup()
+    {
+        var icon = _app.WaitForTasks()[0];
+        _app.Swipe(Camera.ToScreen(icon.Node.GlobalPosition), (-900, 140));
+        Assert.False(PopupManager.IsAnyOpen);
+        Assert.Equal(0, Camera.Centre.X);
+
+        _app.RevisitTree();
+        _app.Swipe((300, -500), (0, -500));
+        Assert.Equal(300, Camera.Centre.X, 1f);
+        _app.OpenTask("Story1");
+        _app.Swipe((0, -500), (300, -500));
+        Assert.Equal(300, Camera.Centre.X, 1f);
+
+        _app.Tap("Craft");
+        Assert.Equal(TaskPopup.ListenFirstMessage, _app.WaitFor<MessagePopup>().message.Text);
+    }
+
+    [Fact]
+    public void Bad_entries_in_the_content_are_skipped_and_a_single_story_is_enough()
+    {
+        _app.WaitForTasks();
+        var story = StoryAssetRepo.Current!.configs[0];
+        var stories = new StoryAssetRepo { configs = [story, story with { assetId = 7 }, story with { taskLabelReference = "Story9" }] };
+        var events = new EventAssetRepo { eventDayDownloadPackages = [new(5, "soon", "2999-01-01")] };
+        stories.Initialize();
+        MainPrefs.CurrentStoryId = 2;
+
+        Assert.Equal([story], stories.configs);
+        Assert.Equal(["Story1"], new TaskList(stories, events).CheckAllTasks().Select(task => task.Label));
+        Assert.False(new AssetDownloadDeterminer().IsEventLabelNeedToBeDownloaded(events, out _));
+    }
+
+    [Fact]
+    public void The_sign_in_stage_asks_for_a_number_and_goes_on_once_signed_in()
+    {
+        _app.WaitForTasks();
+        var gate = new AuthenticationCheckHandler();
+        gate.Setup(Stage.Require<ZenthornDownloadController>());
+        gate.Run();
+        _app.Fill("Phone", ParentDriving.PhoneNumber);
+        _app.Tap("Submit");
+
+        _app.WaitUntil(() => ZenthornContainer.Current.CurrentState == DownloadFlowState.DownloadRequirement);
+        _app.Wait(1);
+        Assert.Equal(("Zenthorn", false), (Stage.SceneName, PopupManager.IsAnyOpen));
+    }
+
+    [Fact]
+    public void The_earlier_builder_grows_a_zigzag_and_widens_the_pan()
+    {
+        _app.WaitForTasks();
+        var (icons, lights, max) = (new Node(), new Node(), new Node());
+        var builder = new ZenthornBranching2D { parent = icons, lightParent = lights, startTransform = new Node(), maxPoint = max };
+        _app.Show(new Node().With(icons, lights, builder));
+        _app.Step();
+
+        builder.CreateBranch(new BranchDetail());
+        builder.CreateBranch(new BranchDetail { Label = "Story1", State = TaskState.Played });
+        builder.CreateUnLockTask();
+
+        Assert.Equal([new Vec2(1, 0.5f), new Vec2(2, 0)], icons.Children.Select(icon => icon.WorldPosition));
+        Assert.Equal((40f, 200f, false), (max.Position.X, Assert.Single(lights.Children).Position.X, PopupManager.IsAnyOpen));
+    }
+
+    [Theory]
+    [InlineData(3723, "01:02:03")]
+    [InlineData(3599, "59:59")]
+    [InlineData(90_000, "25:00:00")]
+    public void A_wait_shows_all_its_hours(int seconds, string text) => Assert.Equal(text, TaskIcon.FormatWait(TimeSpan.FromSeconds(seconds)));
+
+    private static string Looks(List<TaskIcon> icons) => string.Join(", ", icons.Select(icon => $"{icon.Label} {icon.currentState}"));
+}

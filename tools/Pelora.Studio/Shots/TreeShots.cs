@@ -1,0 +1,52 @@
+using Pelora.Game.TaskArea.Repositories;
+
+namespace Pelora.Studio.Shots;
+
+/// <summary>The story tree in all its looks, and the faces of a task's popup.</summary>
+public static class TreeShots
+{
+    public static void Screens(Album album)
+    {
+        using var app = TestApp.Launch("Zenthorn");
+        Save("loading");
+        app.WaitForTasks();
+        Save("first-visit");
+        TaskPref.TouchHalfOfTask("Story1");
+        app.RevisitTree();
+        Save("unlocked");
+        var popup = app.OpenTask("Story2");
+        Save("popup-before");
+
+        app.Server.StallPackage("Story2", afterBytes: 120_000);
+        app.WaitsForIo = false;
+        app.Tap("Download");
+        SpinWait.SpinUntil(() => Stepped(() => popup.progressBar.Value > 0.4f), TimeSpan.FromSeconds(5));
+        Save("popup-downloading");
+        app.Tap("Close");
+        app.WaitsForIo = true;
+        Save("download-failed");
+        app.Tap("Ok");
+
+        app.Server.ClearScripts();
+        app.DownloadTask("Story2");
+        Save("popup-after");
+        app.RevisitTree();
+        app.DownloadTask("Event1");
+        app.RevisitTree(hours: 4);
+        Save("locked");
+        app.Swipe((-400, -500), (800, -500));
+        Save("left-branch");
+
+        bool Stepped(Func<bool> condition)
+        {
+            app.Step(0.001f);
+            return condition();
+        }
+
+        void Save(string name)
+        {
+            app.Wait(0.6f);
+            album.Save(app, "tree-" + name);
+        }
+    }
+}
