@@ -5,28 +5,37 @@ namespace Pelora.Tests.Game.TaskArea;
 public class ChallengeGalleryTests
 {
     [Fact]
-    public void Delivered_pictures_replace_the_built_in_ones_the_next_time_the_gallery_is_shown()
+    public void Delivered_pictures_replace_the_built_in_ones_and_can_be_scrolled()
     {
-        using var app = TestApp.Launch("StartScene", _ => Prefs.SetInt("NumberOfTreeClick", 1));
+        using var app = TestApp.Launch("StartScene");
+
+        var gallery = OpenGallery(app);
+
+        var delivered = Stage.Require<ServerImageUiData>().Node;
+        Assert.False(gallery.defaultImageContainer.Active);
+        Assert.Same(delivered, gallery.scrollRect.Content);
+        Assert.Equal(6, delivered.Children.OfType<Image>().Count(picture => picture.Sprite is not null));
+
+        var top = delivered.Position.Y;
+        app.Swipe((-365, -100), (-365, 0));
+        Assert.Equal(top + 100, delivered.Position.Y, 5f);
+    }
+
+    [Fact]
+    public void Without_the_package_the_built_in_pictures_stay()
+    {
+        using var app = TestApp.Launch("StartScene", launching => launching.Server.Reply("ChallengePictures", 404));
+
+        Assert.True(OpenGallery(app).defaultImageContainer.Active);
+    }
+
+    private static ManageServerImageContainer OpenGallery(TestApp app)
+    {
+        Prefs.SetInt("NumberOfTreeClick", 1);
+        app.Wait(0.5f);
         app.ScrollVillageTo("ArtTree");
         app.Tap("ArtTree");
-        var gallery = Stage.Require<ManageServerImageContainer>();
-
-        var delivered = new Template<ServerImageUiData>(
-            ManageServerImageContainer.ContainerName,
-            () => new Node().Add(new ServerImageUiData { offsetMinY = -300 })).Instantiate();
-        app.Step();
-        Assert.True(gallery.defaultImageContainer.Active);
-
-        app.Tap("Close");
-        app.Tap("ArtTree");
         app.Wait(0.5f);
-        Assert.False(gallery.defaultImageContainer.Active);
-        Assert.Same(delivered.Node, gallery.scrollRect.Content);
-        Assert.Equal(ChallengeGallery.ViewSize + (0, 300), delivered.Node.Size);
-
-        // Once placed it is left alone, or it could not be scrolled.
-        app.Swipe((-365, -100), (-365, 0));
-        Assert.Equal(100, delivered.Node.Position.Y, 5f);
+        return Stage.Require<ManageServerImageContainer>();
     }
 }
