@@ -44,7 +44,7 @@ public static class GalleryTemplates
             Size = (700, 150),
             Position = (-90, 205),
         };
-        var camera = Panels.Patch((170, 170), Palette.Pale(Palette.Lapis)).At(370, 205).With(new Image(Icons.Camera) { Size = (110, 110) });
+        var camera = new Image(Icons.Camera) { Size = (150, 150), Position = (370, 205), Rotation = -10 };
         var rows = new Node("Rows").With(new ColumnLayout { Spacing = 16, FitSize = true, Padding = (0, 30) });
         var list = new ScrollView { Size = (820, 420), Position = (0, -120), Vertical = true, Content = rows };
         var close = Buttons.Close(size);

@@ -5,7 +5,7 @@ public abstract class NextButtonView : Component
 {
     public required ITemplate<Button> nextButtonTemplate;
 
-    private const float LockedAlpha = 0.5f;
+    private const float LockedAlpha = 0.8f;
 
     private Button? _nextButton;
 
