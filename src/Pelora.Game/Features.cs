@@ -16,6 +16,7 @@ public static class Features
         new TaskArea.Activities.ActivitiesFeature(),
         new Home.Village.VillageFeature(),
         new Home.FirstStory.FirstStoryFeature(),
+        new Home.Shop.ShopFeature(),
         new Home.Tournament.TournamentFeature(),
         new Boot.BootFeature(),
         new Minigames.Cabinet.CabinetFeature(),

@@ -38,6 +38,7 @@ public sealed class ParentFeature : IFeature
 
         // Scenes that lie below this area get its buttons by path.
         catalog.Template(ParentButtons.VillageProfile, () => ProfileTemplates.EntryButton(new ProfileButtonInStartScene()));
+        catalog.Template(ParentButtons.ShopProfile, () => ProfileTemplates.EntryButton(new ProfileButtonInShop()));
         catalog.Template(ParentButtons.TaskAreaProfile, () => ProfileTemplates.EntryButton(new ProfileButtonInZenthorn()));
     }
 

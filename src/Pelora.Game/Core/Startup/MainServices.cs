@@ -16,5 +16,6 @@ public sealed class MainServices : Component, IService
         registry.RegisterConfig(new TaskArea.Flow.ZenthornContainer());
         registry.RegisterConfig(new Parent.Settings.SettingContainer());
         registry.RegisterConfig(new Parent.Limits.TimeSettingManagement());
+        _ = new Home.Shop.ShopDataContainer();
     }
 }

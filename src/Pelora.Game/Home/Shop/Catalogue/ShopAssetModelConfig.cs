@@ -1,9 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Pelora.Game.Home.Shop.Catalogue;
 
 /// <summary>The toys that the shop shows, in their order.</summary>
-public sealed class ShopAssetModelConfig
+public sealed class ShopAssetModelConfig : IJsonOnDeserialized
 {
     public ShopItemModelConfig[] shopItemModels = [];
     public float positionRate;
@@ -16,6 +18,17 @@ public sealed class ShopAssetModelConfig
             : shopItemModels.FirstOrDefault(item => !stored.Holds(item));
         return newItem is null;
     }
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (shopItemModels is null || !shopItemModels.All(IsWhole))
+        {
+            throw new JsonException("The catalogue has a null in place of a list, an item, a link or a text.");
+        }
+    }
+
+    private static bool IsWhole(ShopItemModelConfig? item) =>
+        item is { textShopItem: not null, shopLinkObjects: { } links } && links.All(link => link?.linkShopDescription is not null);
 
     private bool Holds(ShopItemModelConfig item) => shopItemModels.Any(own => own.name == item.name && own.itemName == item.itemName);
 }
