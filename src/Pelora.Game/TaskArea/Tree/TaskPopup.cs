@@ -1,4 +1,6 @@
 using Pelora.Game.Core.Popups;
+using Pelora.Game.Core.SceneLoading;
+using Pelora.Game.TaskArea.Activities;
 using Pelora.Game.TaskArea.Downloads;
 using Pelora.Game.TaskArea.Flow;
 using Pelora.Game.TaskArea.Repositories;
@@ -37,6 +39,7 @@ public sealed class TaskPopup : BackKeyButton
     private string _activityAssetLabel = "";
     private int _version;
     private TaskPopupStatus _taskPopupStatus;
+    private ISceneObject? _overlay;
 
     protected override Button BackButton => exitButton;
 
@@ -50,7 +53,7 @@ public sealed class TaskPopup : BackKeyButton
             (_activityAssetLabel, _version) = (task.activityLabelReference ?? "", task.version);
             (title.Text, description.Text, icon.Sprite) = (task.title ?? "", task.description ?? "", task.icon);
             startDownloadButton.Clicked += StartDownload;
-            playButton.Clicked += () => Play(isStory: true);
+            playButton.Clicked += () => Play(screen => screen.InitializeStory(new Story(screen))).Forget();
             activityButton.Clicked += TaskPref.IsTouchHalfOfTask(taskAssetLabel) ? OpenActivityPopup : OpenInfoMessagePopup;
         }
 
@@ -101,7 +104,7 @@ public sealed class TaskPopup : BackKeyButton
         PopupManager.Close(this);
     }
 
-    public void OpenActivityPopup() => Play(isStory: false);
+    public void OpenActivityPopup() => Play(screen => screen.InitializeGallery(new Gallery())).Forget();
 
     public void OpenInfoMessagePopup()
     {
@@ -112,6 +115,8 @@ public sealed class TaskPopup : BackKeyButton
     // Wired even for a task that the content no longer lists, whose popup could otherwise never be left.
     protected override void OnCreate() => exitButton.Clicked += ClosePopup;
 
+    protected override void OnDestroy() => PopupManager.Close(_overlay);
+
     private void Show(TaskPopupStatus face)
     {
         _taskPopupStatus = face;
@@ -120,5 +125,21 @@ public sealed class TaskPopup : BackKeyButton
         afterDownloadObjectParents.Active = face == TaskPopupStatus.AfterDownload;
     }
 
-    private void Play(bool isStory) => Log.Info(_activityAssetLabel + isStory);
+    private async Task Play(Action<TaskManager> start)
+    {
+        afterDownloadObjectParents.Find<AudioSource>()?.Stop();
+        _overlay = PopupManager.OpenPopup<ISceneObject>(LoadingScreens.OverlayPath);
+        var asset = await WhileAlive(new RemoteAssetLoader("Task >> Is downloading").Load<TaskAsset>(_taskAssetLabel));
+        PopupManager.Close(_overlay);
+        if (asset?.taskAudioClip is null)
+        {
+            RemoteAssetLoader.ShowFailure();
+            return;
+        }
+
+        PopupManager.Close(this);
+        var screen = TaskManager.Open();
+        screen.Initialize(new TaskDetail(_taskAssetLabel, asset.taskAudioClip, asset.taskImage, _activityAssetLabel, VideoLink: ""));
+        start(screen);
+    }
 }

@@ -3,6 +3,7 @@ using Pelora.Game.Core.Popups;
 using Pelora.Game.Core.Sound;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
+using Pelora.Game.TaskArea.Activities;
 using Pelora.Game.TaskArea.Flow;
 
 namespace Pelora.Game.TaskArea.Tree;
@@ -10,8 +11,6 @@ namespace Pelora.Game.TaskArea.Tree;
 /// <summary>The task area at dusk: the great tree, with the stories on its right branch and the products on its left.</summary>
 public static class ZenthornScene
 {
-    public const string AudioTag = "ZenthornAudioSource";
-
     private const string Art = TreeTemplates.Art;
     private const float TrunkX = -520;
     private const float Grass = -470;
@@ -37,10 +36,11 @@ public static class ZenthornScene
         var (min, max) = (new Node("Min"), new Node("Max"));
         var limits = new Node("Limits") { Scale = (Spacing * Screen.WorldUnit / ZenthornTouchScreen.PanPerTask, 1) }.With(min, max);
         var music = SoundKit.Music("Shared/Music/tree");
-        music.Node.Tag = AudioTag;
+        music.Node.Tag = AreaMusicHush.MusicTag;
 
         return new Node().With(
             new ZenthornSceneContainer { popupCanvas = popups },
+            new ProgressionEventManager(),
             camera,
             new Canvas("Sky", Layers.Sky).With(new Image(Art + "dusk"), new Twinkle((1800, 420)).At(0, 280)),
             World(Branch(new UILineConnector()), Branch(new UILeftLineConnector()), Trunk(builder), lights, start, icons),
