@@ -42,10 +42,9 @@ public sealed class FromTheTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_story_that_has_gone_from_the_cache_says_so_and_plays_once_the_server_is_back()
+    public void A_story_that_cannot_be_fetched_says_so_and_plays_once_the_server_is_back()
     {
         var popup = app.OpenTask("Story1");
-        Directory.Delete(Directory.GetDirectories(app.DataFolder, "Story1", SearchOption.AllDirectories).Single(), recursive: true);
         app.Server.Drop("/Story1.zip");
 
         app.Tap("Listen");
