@@ -23,7 +23,7 @@ public sealed class TestServer : IDisposable
     private readonly LocalBackendOptions _options;
     private LocalBackend? _backend;
 
-    internal TestServer(string dataFolder, TimeProvider time)
+    public TestServer(string dataFolder, TimeProvider time)
     {
         _reservation.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         Address = $"http://{_reservation.LocalEndPoint}/";

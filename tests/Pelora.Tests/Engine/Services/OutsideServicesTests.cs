@@ -1,11 +1,6 @@
-using System.Net;
-using System.Net.Sockets;
-using Pelora.Engine.Services;
-using WebRequest = Pelora.Engine.Services.WebRequest;
-
 namespace Pelora.Tests.Engine.Services;
 
-public sealed class OutsideServicesTests : BareRun
+public sealed class OutsideServicesTests : BareStage
 {
     [Theory]
     [InlineData("https://example.com/a?b=1#c", "https://example.com/a?b=1#c")]
@@ -33,53 +28,49 @@ public sealed class OutsideServicesTests : BareRun
     [Fact]
     public void A_form_is_posted_encoded_and_every_failure_is_a_reply()
     {
-        using var server = new CannedServer("سلام");
-        var reply = Finish(WebRequest.PostForm(server.Address, [new("number", "+98 9&1")]));
+        Server.Reply("", 200, "سلام");
+        var reply = Finish(WebRequest.PostForm(Server.Address, [new("number", "+98 9&1")]));
         Assert.Equal((true, "سلام"), (reply.Succeeded, reply.Text));
-        Assert.Equal(("POST", "number=%2B98+9%261"), Assert.Single(server.Requests));
+        Assert.Equal([("POST", "number=%2B98+9%261")], Server.Requests.Select(request => (request.Method, request.Body)));
 
-        foreach (var status in new[] { 404, 0 })
-        {
-            server.Status = status;
-            reply = Finish(WebRequest.PostForm(server.Address));
-            Assert.Equal((false, status), (reply.Succeeded, reply.Status));
-        }
+        Server.Reply("", 404);
+        Assert.True(Finish(WebRequest.PostForm(Server.Address)) is { Succeeded: false, Status: 404 });
+        Server.Drop("");
+        Assert.True(Finish(WebRequest.PostForm(Server.Address)) is { Succeeded: false, Status: 0 });
     }
 
     [Fact]
     public void Nothing_is_sent_in_the_clear_to_another_machine_or_while_offline()
     {
-        using var server = new CannedServer();
         Assert.Contains("neither https", Finish(WebRequest.PostForm("http://example.com/")).Error);
         Assert.Contains("neither https", Finish(WebRequest.Get("")).Error);
 
         Network.IsReachable = false;
-        Assert.False(Finish(WebRequest.Get(server.Address)).Succeeded);
-        Assert.Empty(server.Requests);
+        Assert.False(Finish(WebRequest.Get(Server.Address)).Succeeded);
+        Assert.Empty(Server.Requests);
     }
 
     [Fact]
     public void A_silent_server_times_out_on_the_engine_clock()
     {
-        using var silent = new TcpListener(IPAddress.Loopback, 0);
-        silent.Start();
-        var request = WebRequest.Head($"http://{silent.LocalEndpoint}/", timeout: 30);
+        Server.Hang("");
+        var request = WebRequest.Head(Server.Address, timeout: 30);
 
-        Pass(29.9f);
+        Run(29.9f);
         Assert.False(request.IsCompleted);
-        Pass(0.2f);
+        Run(0.2f);
         Assert.Contains("timed out", Finish(request).Error);
     }
 
     [Fact]
     public void Events_are_kept_in_the_data_folder_and_posted_only_once_there_is_an_address()
     {
-        using var server = new CannedServer();
+        Server.Reply("", 200);
         List<AnalyticsEvent> seen = [];
         Analytics.Sent += seen.Add;
 
         Analytics.Design("Stay Time", 2.5);
-        Analytics.Address = server.Address;
+        Analytics.Address = Server.Address;
         Analytics.Progression(ProgressionStatus.Fail, "Story1", "Craft1", score: 12);
         Io.WaitUntilIdle(TimeSpan.FromMinutes(1));
         Relaunch();
@@ -87,6 +78,6 @@ public sealed class OutsideServicesTests : BareRun
         Assert.Equal([new("Stay Time", 2.5), new("Story1", 12, ProgressionStatus.Fail, "Craft1")], seen);
         var lines = File.ReadAllLines(PathOf("analytics.jsonl"));
         Assert.EndsWith("""{"name":"Stay Time","value":2.5}}""", lines[0]);
-        Assert.Equal(lines[1], Assert.Single(server.Requests).Body);
+        Assert.Equal(lines[1], Assert.Single(Server.Requests).Body);
     }
 }

@@ -2,7 +2,7 @@ using Pelora.Engine.Storage;
 
 namespace Pelora.Tests.Engine.Storage;
 
-public sealed class DataFolderTests : BareRun
+public sealed class DataFolderTests : BareStage
 {
     [Fact]
     public void A_folder_in_use_or_one_that_cannot_be_written_is_refused_in_one_line()

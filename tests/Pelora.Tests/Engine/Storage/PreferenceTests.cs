@@ -2,7 +2,7 @@ using Pelora.Engine.Storage;
 
 namespace Pelora.Tests.Engine.Storage;
 
-public sealed class PreferenceTests : BareRun
+public sealed class PreferenceTests : BareStage
 {
     private readonly HandTimer _timer = new();
     private readonly List<string> _warnings = [];

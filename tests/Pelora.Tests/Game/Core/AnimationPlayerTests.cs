@@ -2,7 +2,6 @@ using Pelora.Engine.Audio;
 using Pelora.Engine.Storage;
 using Pelora.Game.Core.Characters;
 using Pelora.Game.Kit.Dolls;
-using Pelora.Tests.Engine;
 using Pelora.Tests.Engine.Audio;
 
 namespace Pelora.Tests.Game.Core;

@@ -3,7 +3,7 @@ using Pelora.Game.Core.Settings;
 
 namespace Pelora.Tests.Game.Core;
 
-public sealed class BuildSettingsTests : BareRun
+public sealed class BuildSettingsTests : BareStage
 {
     [Theory]
     [InlineData(null)]

@@ -1,10 +1,9 @@
 using Pelora.Game.Core.LinkTagging;
 using Pelora.Game.Core.Settings;
-using Pelora.Tests.Engine.Services;
 
 namespace Pelora.Tests.Game.Core;
 
-public sealed class LinkTaggingTests : BareRun
+public sealed class LinkTaggingTests : BareStage
 {
     [Theory]
     [InlineData("https://shop.test/doll", "https://shop.test/doll?utm_medium=Myket&utm_id=1.4")]
@@ -29,8 +28,8 @@ public sealed class LinkTaggingTests : BareRun
     [InlineData(503, false)]
     public void The_probe_reports_whether_a_head_request_succeeds(int status, bool expected)
     {
-        using var server = new CannedServer(status: status);
-        new BuildSettings { Addresses = new() { Probe = server.Address } }.Install();
+        Server.Reply("", status);
+        new BuildSettings { Addresses = new() { Probe = Server.Address } }.Install();
         StartServices();
         var checker = Service<InternetChecker>();
         var answer = new TaskCompletionSource<bool>();
@@ -38,6 +37,6 @@ public sealed class LinkTaggingTests : BareRun
         checker.StartRoutine(checker.IsInternetAvailable(answer.SetResult));
 
         Assert.Equal(expected, Finish(answer.Task));
-        Assert.Equal("HEAD", Assert.Single(server.Requests).Method);
+        Assert.Equal("HEAD", Assert.Single(Server.Requests).Method);
     }
 }

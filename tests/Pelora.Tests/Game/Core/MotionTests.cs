@@ -1,5 +1,4 @@
 using Pelora.Game.Core.Motions;
-using Pelora.Tests.Engine;
 
 namespace Pelora.Tests.Game.Core;
 

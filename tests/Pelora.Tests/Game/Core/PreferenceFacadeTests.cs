@@ -3,7 +3,7 @@ using Pelora.Game.Core.Preferences;
 
 namespace Pelora.Tests.Game.Core;
 
-public sealed class PreferenceFacadeTests : BareRun
+public sealed class PreferenceFacadeTests : BareStage
 {
     [Fact]
     public void Only_a_stored_one_is_true_and_counters_grow_under_their_prefix()

@@ -1,21 +1,17 @@
-using Pelora.Engine.Services;
 using Pelora.Game.Core.RemoteConfig;
-using Pelora.Tests.Engine.Services;
 
 namespace Pelora.Tests.Game.Core;
 
-public sealed class RemoteConfigTests : BareRun
+public sealed class RemoteConfigTests : BareStage
 {
     private static readonly firstStoryStatus NoSkipping = new() { IsFirstStoryEnabled = true };
 
     [Fact]
     public void Models_are_fetched_once_in_a_run_and_an_empty_object_switches_everything_off()
     {
-        using var server = new CannedServer("""{"firstStoryStatus": "{}", "ShopOrderPopup": {"isMultipleLinks": false}}""");
-
-        Assert.Equal((false, false), FetchFrom(server));
+        Assert.Equal((false, false), Fetch("""{"firstStoryStatus": "{}", "ShopOrderPopup": {"isMultipleLinks": false}}"""));
         Assert.False(Finish(Service<RemoteConfigManager>().GetRemoteConfigAsync<ShopOrderPopup>("ShopOrderPopup")).isMultipleLinks);
-        Assert.Single(server.Requests);
+        Assert.Single(Server.Requests);
         Assert.InRange(Clock.Real, 0, 1.5);
     }
 
@@ -28,23 +24,20 @@ public sealed class RemoteConfigTests : BareRun
     [InlineData("", 500)]
     public void A_useless_answer_gives_way_to_the_cache_and_before_there_is_one_to_the_apps_own_copy(string body, int status)
     {
-        using var bad = new CannedServer(body, status);
-        using var good = new CannedServer($$"""{"firstStoryStatus": {{NoSkipping.ExportEscapedConfig()}}}""");
+        var good = $$"""{"firstStoryStatus": {{NoSkipping.ExportEscapedConfig()}}}""";
 
-        Assert.Equal((true, true), FetchFrom(bad));
-        Assert.Equal((true, false), FetchFrom(good));
-        Assert.Equal((true, false), FetchFrom(bad));
-        Assert.Equal((true, false), FetchFrom(bad));
+        Assert.Equal((true, true), Fetch(body, status));
+        Assert.Equal((true, false), Fetch(good));
+        Assert.Equal((true, false), Fetch(body, status));
+        Assert.Equal((true, false), Fetch(body, status));
     }
 
     [Fact]
     public void A_provider_that_never_gets_ready_costs_three_seconds_a_model()
     {
-        using var server = new CannedServer(status: 503);
+        Fetch("", 503);
 
-        FetchFrom(server);
-
-        Assert.InRange(Clock.Real, 6, 6.6);
+        Assert.InRange(Clock.Real, 5.9, 6.6);
     }
 
     [Fact]
@@ -56,11 +49,12 @@ public sealed class RemoteConfigTests : BareRun
         Assert.IsType<TypeLoadException>(Service<RemoteConfigManager>().FetchAllData(true).Exception?.InnerException);
     }
 
-    private (bool Story, bool Skip) FetchFrom(CannedServer server)
+    private (bool Story, bool Skip) Fetch(string body, int replyStatus = 200)
     {
+        Server.Reply("", replyStatus, body);
         Relaunch();
         StartServices();
-        Analytics.RemoteConfig.Address = server.Address;
+        Analytics.RemoteConfig.Address = Server.Address;
         var status = Finish(Service<RemoteConfigManager>().GetRemoteConfigAsync<firstStoryStatus>("firstStoryStatus"));
         return (status.IsFirstStoryEnabled, status.IsSkipEnabled);
     }

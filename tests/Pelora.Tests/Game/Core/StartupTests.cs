@@ -5,7 +5,7 @@ using Pelora.Game.Core.Startup;
 
 namespace Pelora.Tests.Game.Core;
 
-public sealed class StartupTests : BareRun
+public sealed class StartupTests : BareStage
 {
     [Fact]
     public void The_services_start_once_outlive_the_scene_and_are_found_by_class_or_interface()
@@ -16,7 +16,7 @@ public sealed class StartupTests : BareRun
         Resources.Catalog.Scene("Next", () => new Node().With(new SceneDependencyInjector(), scheduler));
 
         Stage.Load("Next");
-        Pass(0.1f);
+        Run(0.1f);
 
         Assert.Same(locator, DependencyInjector.Instance);
         Assert.Single(Stage.FindAll<Node>(), node => node.Name == "Dependency Injection");
@@ -51,11 +51,11 @@ public sealed class StartupTests : BareRun
     {
         StartServices();
         var shop = Stage.Scene.Add(new ShopSceneContainer { popupCanvas = new Node() });
-        Pass(0.05f);
+        Run();
         var tournament = Stage.Scene.Add(new TournamentSceneContainer { popupCanvas = new Node() });
         Assert.Same(shop.popupCanvas, MainContainer.Current.PopupParentTransform);
 
-        Pass(0.05f);
+        Run();
         Assert.Same(tournament.popupCanvas, MainContainer.Current.PopupParentTransform);
         Assert.Same(tournament, ConfigProviderService.Current.GetConfig<SceneContainer>());
 
@@ -71,11 +71,11 @@ public sealed class StartupTests : BareRun
         host.DelayCallback(1, host.HandelEvent);
         Assert.Equal(0, host.Heard);
 
-        Pass(0.5f);
+        Run(0.5f);
         host.Node.Active = false;
         Assert.Null(host.DelayCallback(0, host.HandelEvent));
         host.Node.Active = true;
-        Pass(2);
+        Run(2);
 
         Assert.Equal(1, host.Heard);
     }

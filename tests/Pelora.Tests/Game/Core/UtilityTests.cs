@@ -6,7 +6,7 @@ using Pelora.Game.Core.Utilities.Json;
 
 namespace Pelora.Tests.Game.Core;
 
-public sealed class UtilityTests : BareRun
+public sealed class UtilityTests : BareStage
 {
     [Theory]
     [InlineData("ClientForbiddenActionError", "Client Forbidden Action Error")]

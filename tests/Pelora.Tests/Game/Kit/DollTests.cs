@@ -1,7 +1,6 @@
 using Pelora.Engine.Audio;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
-using Pelora.Tests.Engine;
 using Pelora.Tests.Engine.Audio;
 
 namespace Pelora.Tests.Game.Kit;
