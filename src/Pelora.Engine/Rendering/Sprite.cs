@@ -37,7 +37,7 @@ public sealed class Sprite(string name, Vec2 size, Action<SKCanvas> paint)
     {
         using var image = Rasterise(1);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
+        return png?.ToArray() ?? [];
     }
 
     public SKImage Rasterise(float pixelsPerUnit)

@@ -11,7 +11,8 @@ public static class ChallengeGallery
 
     /// <summary>A delivered sheet, whose tree is laid out from its middle, waiting below the screen.</summary>
     public static Node Delivered(RemoteTree tree) =>
-        tree.Build(TextStyles.Body).At(0, -Screen.Height - tree.Height).With(new ServerImageUiData { offsetMinY = ViewSize.Y - tree.Height });
+        tree.Build(TextStyles.Body).At(0, -Screen.Height - tree.Height)
+            .With(new ServerImageUiData { offsetMinY = ViewSize.Y - tree.Height });
 
     /// <summary>The pictures in rows from the right; the sheet starts with its top edge at the top of the view.</summary>
     public static Node Sheet(IReadOnlyList<Sprite> pictures)

@@ -9,16 +9,21 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
     private const int Kilobyte = 1000;
 
     private (PackageDownload Download, Routine? Tracking)? _current;
-    private int _cancellations;
+
+    // Replaced after each cancel, which therefore ends only what was running at the time.
+    private TaskCompletionSource _cancel = new();
 
     public static IAddressableAssetDownloader Current => DependencyInjector.Instance.GetDependency<IAddressableAssetDownloader>();
 
     public Action<string>? OnCachedAsset { get; set; }
 
+    public DownloadStatus Download(IReadOnlyCollection<AssetReference> references) =>
+        Download([.. references.Select(reference => reference.Label)]);
+
     public DownloadStatus Download(IReadOnlyCollection<string> labels)
     {
-        var (download, status, cancellations) = (Packages.Download(labels), new DownloadStatus(), _cancellations);
-        StartRoutine(TrackTheDownloadAsyncOperation(download, status, onCompleted: null, isCancelled: () => _cancellations != cancellations));
+        var status = new DownloadStatus();
+        StartRoutine(TrackTheDownloadAsyncOperation(Packages.Download(labels), status, onCompleted: null, _cancel.Task));
         return status;
     }
 
@@ -27,7 +32,7 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
         var (download, status) = (Packages.Download(label), new DownloadStatus());
         var isTask = label.Contains("Story", StringComparison.Ordinal) || label.Contains("Event", StringComparison.Ordinal);
         Action? record = isTask ? () => CacheTheDownloadedLabel(label) : null;
-        _current = (download, StartRoutine(TrackTheDownloadAsyncOperation(download, status, record, isCancelled: () => false)));
+        _current = (download, StartRoutine(TrackTheDownloadAsyncOperation(download, status, record)));
         return status;
     }
 
@@ -45,18 +50,27 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
             return;
         }
 
-        AddressableAssetPrefs.DownloadedLabels = new(AddressableAssetPrefs.DownloadedLabels) { [TaskPref.TaskIndex] = label };
+        // The record is saved before the index, so an app that was killed in between finds the index taken.
+        var record = AddressableAssetPrefs.DownloadedLabels;
+        while (!record.TryAdd(TaskPref.TaskIndex, label))
+        {
+            TaskPref.TaskIndex++;
+        }
+
+        AddressableAssetPrefs.DownloadedLabels = record;
         Log.Guard(OnCachedAsset, label);
         Analytics.Design($"Zenthorn:{label}:Downloaded");
         Log.Info(FormattableString.Invariant($"{label} {TaskPref.TaskIndex}"));
         TaskPref.TaskIndex++;
+        Prefs.Save();
     }
 
     public bool IsLabelDownloadedCacheBase(string label) => AddressableAssetPrefs.HasTaskBeenDownloaded(label);
 
     public async Task<bool> IsLabelDownloadedRequestBase(string label)
     {
-        var isCached = await Packages.SizeOf(label) == 0;
+        var size = Packages.SizeOf(label);
+        var isCached = await Task.WhenAny(_cancel.Task, size) == size && await size == 0;
         if (isCached)
         {
             CacheTheDownloadedLabel(label);
@@ -69,14 +83,15 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
     {
         if (_current is var (download, tracking))
         {
-            _cancellations++;
+            _cancel.SetResult();
+            _cancel = new();
             tracking?.Cancel();
             download.Cancel();
         }
     }
 
     private static IEnumerator<Wait> TrackTheDownloadAsyncOperation(
-        PackageDownload download, DownloadStatus status, Action? onCompleted, Func<bool> isCancelled)
+        PackageDownload download, DownloadStatus status, Action? onCompleted, Task? cancel = null)
     {
         Log.Info(nameof(TrackTheDownloadAsyncOperation));
         do
@@ -85,7 +100,7 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
             status.DownloadPercentage = download.Fraction * 100;
             yield return Wait.FrameEnd;
         }
-        while (!download.Outcome.IsCompleted && !isCancelled());
+        while (!download.Outcome.IsCompleted && cancel is not { IsCompleted: true });
 
         if (!download.Outcome.IsCompleted)
         {

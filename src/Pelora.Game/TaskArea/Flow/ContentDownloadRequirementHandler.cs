@@ -52,7 +52,8 @@ public sealed class ContentDownloadRequirementHandler : ContentHandler
         if (Packages.IsCached(Label))
         {
             Packages.Keep(Label);
-            var (stories, events) = (Packages.Load<StoryAssetRepo>(Label, StoryAssetRepo.File), Packages.Load<EventAssetRepo>(Label, EventAssetRepo.File));
+            var stories = Packages.Load<StoryAssetRepo>(Label, StoryAssetRepo.File);
+            var events = Packages.Load<EventAssetRepo>(Label, EventAssetRepo.File);
             yield return Wait.For(Task.WhenAll(stories, events));
             if (stories.Result is not null && events.Result is not null)
             {

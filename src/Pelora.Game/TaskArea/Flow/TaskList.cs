@@ -13,9 +13,12 @@ public sealed class TaskList(StoryAssetRepo stories, EventAssetRepo events)
 
     private static DateTime WaitEnd => TaskPref.GetPreviousTaskTime().AddMinutes(ZenthornContainer.Current.TaskLimitConfig.MinutesLimit);
 
+    private IdToAssetPair? TodaysEvent => MainPrefs.CurrentStoryId > 1 ? HaveNewEvent() : null;
+
     /// <summary>At most one new task, and then those that have been downloaded, newest first.</summary>
     public List<BranchDetail> CheckAllTasks()
     {
+        CatchUp();
         var recorded = AddressableAssetPrefs.DownloadedLabels.Values.Reverse()
             .Where(label => label?.Contains("Requirement", StringComparison.Ordinal) == false).ToList();
         List<BranchDetail> tasks = TryFindNewTask() is { } next ? [next] : [];
@@ -24,7 +27,7 @@ public sealed class TaskList(StoryAssetRepo stories, EventAssetRepo events)
 
     public BranchDetail? TryFindNewTask()
     {
-        var todays = MainPrefs.CurrentStoryId > 1 ? HaveNewEvent() : null;
+        var todays = TodaysEvent;
         if ((todays ?? StoryAt(MainPrefs.CurrentStoryId)) is not { } task)
         {
             return null;
@@ -45,7 +48,8 @@ public sealed class TaskList(StoryAssetRepo stories, EventAssetRepo events)
     public IdToAssetPair? HaveNewEvent()
     {
         events.TryToGetAssetByDate(Clock.Now, out var onOffer);
-        return onOffer.Where(task => task != default && !TaskPref.IsEventShow(task.taskLabelReference)).Cast<IdToAssetPair?>().FirstOrDefault();
+        var unseen = onOffer.Find(task => task != default && !TaskPref.IsEventShow(task.taskLabelReference));
+        return unseen == default ? null : unseen;
     }
 
     /// <summary>The first story is a gift, recorded without a download, and the second never waits.</summary>
@@ -99,6 +103,17 @@ public sealed class TaskList(StoryAssetRepo stories, EventAssetRepo events)
         if (MainPrefs.CurrentStoryId > 1 && MainPrefs.CurrentStoryId < stories.configs.Count)
         {
             _gameNotificationManager.SetNotification();
+        }
+    }
+
+    // A task that was recorded just as the app was killed has not been counted, and would stay the next one for ever.
+    private void CatchUp()
+    {
+        while ((TodaysEvent ?? StoryAt(MainPrefs.CurrentStoryId))?.taskLabelReference is { } label
+            && AddressableAssetPrefs.HasTaskBeenDownloaded(label)
+            && !TaskPref.IsEventShow(label))
+        {
+            SaveAssetDownloaded(label);
         }
     }
 

@@ -3,7 +3,8 @@ namespace Pelora.Game.TaskArea.Flow;
 /// <summary>Makes the flow's handlers, each set up with its host.</summary>
 public sealed class ZenthornHandlerFactory
 {
-    public ContentDownloadRequirementHandler CreateDownloadRequirementHandler(Component host) => Create<ContentDownloadRequirementHandler>(host);
+    public ContentDownloadRequirementHandler CreateDownloadRequirementHandler(Component host) =>
+        Create<ContentDownloadRequirementHandler>(host);
 
     public ContentDetermineHandler CreateDetermineContent(Component host) => Create<ContentDetermineHandler>(host);
 

@@ -12,11 +12,17 @@ public static class SpriteIOHandler
             return "";
         }
 
+        Log.Info($"Sprite {sprite.Name} is {bool.TrueString}");
+        if (sprite.ToPng() is not { Length: > 0 } png)
+        {
+            Log.Error("Failed to encode texture to PNG.");
+            return "";
+        }
+
         var path = DataFolder.PathOf(fileName);
-        Log.Info($"Sprite {sprite.Name} is {true}");
         try
         {
-            AtomicFile.Write(path, sprite.ToPng());
+            AtomicFile.Write(path, png);
             Log.Info("Sprite saved to " + path);
             return path;
         }
@@ -35,7 +41,14 @@ public static class SpriteIOHandler
             return;
         }
 
-        Log.Info("Notif >> sprite has been deleted");
-        File.Delete(path);
+        try
+        {
+            File.Delete(path);
+            Log.Info("Notif >> sprite has been deleted");
+        }
+        catch (Exception error) when (DiskFault.Is(error))
+        {
+            Log.Error($"{path} could not be deleted: {error.Message}");
+        }
     }
 }

@@ -28,5 +28,6 @@ public sealed class AssetDownloadDeterminer : IAssetDownloadDeterminer
         && EventAssetRepo.Current is not null
         && StoryAssetRepo.Current is not null;
 
-    private static bool IsWanted(string? label) => label is not null && !AddressableAssetDownloader.Current.IsLabelDownloadedCacheBase(label);
+    private static bool IsWanted(string? label) =>
+        label is not null && !AddressableAssetDownloader.Current.IsLabelDownloadedCacheBase(label);
 }

@@ -7,5 +7,6 @@ public sealed record EventDayDownloadPackage(int eventId, string startDay, strin
 {
     public bool Covers(DateTime date) => Read(startDay) <= date && date <= Read(endDay);
 
-    private static DateTime Read(string text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : DateTime.MinValue;
+    private static DateTime Read(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : DateTime.MinValue;
 }

@@ -64,7 +64,12 @@ public sealed class TaskIcon : Component
         var isLocked = currentState == TaskState.Locked;
         var beckons = currentState is TaskState.Unlocked or TaskState.DownloadedWithLight;
         iconImage.Sprite = _taskDetail.IconSprite;
-        (currentState is TaskState.Locked or TaskState.Unlocked ? GrayscaleApplier.ApplyGrayscale : (Action<Image>)GrayscaleApplier.RemoveGrayscale)(iconImage);
+        GrayscaleApplier.RemoveGrayscale(iconImage);
+        if (currentState is TaskState.Locked or TaskState.Unlocked)
+        {
+            GrayscaleApplier.ApplyGrayscale(iconImage);
+        }
+
         iconButton.Interactable = playButton.Active = !isLocked;
         generalImage.Active = loading.Active = timerText.Parent!.Active = isLocked;
         goldCover.Active = currentState == TaskState.Unlocked;

@@ -14,7 +14,8 @@ public sealed class TreeBranchBuilder : ZigzagBranch
 
     private readonly Dictionary<string, TaskIcon> _assetIcons = [];
 
-    public event Action? OnStarted;
+    /// <summary>Raised before a build; it is not the component's start.</summary>
+    public new event Action? OnStart;
 
     public event Action? OnCompleted;
 
@@ -22,7 +23,7 @@ public sealed class TreeBranchBuilder : ZigzagBranch
 
     public void CreateTasks(List<BranchDetail> tasks)
     {
-        OnStarted?.Invoke();
+        OnStart?.Invoke();
         LastInstantietedBranch = [.. tasks];
         foreach (var (index, task) in tasks.Index())
         {
@@ -45,7 +46,7 @@ public sealed class TreeBranchBuilder : ZigzagBranch
     protected override void OnCreate()
     {
         var overlay = PopupManager.OpenPopup<Node>(LoadingScreens.OverlayPath).With(wayOut);
-        OnStarted += ResetCanvas;
+        OnStart += ResetCanvas;
         OnCompleted += () => PopupManager.Close(overlay);
     }
 }

@@ -25,6 +25,7 @@ public sealed class TreeFeature : IFeature
         catalog.Asset(GameNotificationConfig.Path, () => new GameNotificationConfig("قصه‌ی تازه باز شد!", ['.', '!', '؟']));
         catalog.Asset(
             NotificationChannelConfig.Path,
-            () => new NotificationChannelConfig(Settings.Reminder.Id, Settings.Reminder.Name, Settings.Reminder.Description, Settings.Reminder.Importance));
+            () => new NotificationChannelConfig(
+                Settings.Reminder.Id, Settings.Reminder.Name, Settings.Reminder.Description, Settings.Reminder.Importance));
     }
 }

@@ -18,7 +18,8 @@ public static class TreeTemplates
         var picture = new Image { Size = (240, 240) };
         var disc = Buttons.Picture(Felt.Patch(Vec2.All(Frame + 16), Palette.Cream, Frame)).Named("Task");
         var dial = new Image(Art + "dial") { FillMode = FillMode.Clockwise };
-        var cover = new Block { Size = (240, 240), CornerRadius = 120, Color = Palette.Ink.WithAlpha(0.45f) }.With(new Image(Icons.Lock).Scaled(1.2f));
+        var cover = new Block { Size = (240, 240), CornerRadius = 120, Color = Palette.Ink.WithAlpha(0.45f) }
+            .With(new Image(Icons.Lock).Scaled(1.2f));
         var timer = new Label { Style = TextStyles.Strong, IsLeftToRight = true };
         var play = Buttons.Round(Icons.Play, Palette.Leaf, (96, -112), 132);
         var motion = new EffectInvoker { motion = new ScaleSequence { duration = 0.5f, delay = 0.2f, endValue = 1.18f } };
@@ -43,8 +44,9 @@ public static class TreeTemplates
     }
 
     /// <summary>A lantern on the grass.</summary>
-    public static Node Light() =>
-        new Node().With(new Image("Shared/Particles/glow") { Size = (240, 240), Color = Palette.Saffron }.At(0, 70).Pulsing(0.12f, 2.2f), new Image(Art + "lantern").At(0, 66));
+    public static Node Light() => new Node().With(
+        new Image("Shared/Particles/glow") { Size = (240, 240), Color = Palette.Saffron }.At(0, 70).Pulsing(0.12f, 2.2f),
+        new Image(Art + "lantern").At(0, 66));
 
     public static TaskPopup Popup()
     {
@@ -58,11 +60,12 @@ public static class TreeTemplates
         var craft = Buttons.Round(Icons.Scissors, Palette.Plum, (-140, 0), RoundButton.X).Named("Craft");
         Node[] faces = [Face("press-download", download), Face("downloading", progress), Face("press-play", play, craft)];
         var close = Buttons.Close(size);
+        var medallion = Panels.Patch((470, 470), Palette.Saffron, 235).At(-370, -20).With(picture);
 
         return Panels.Dialog(
             size,
             Palette.Leaf,
-            [Panels.Ribbon(title, Palette.Pomegranate, size, 760), Panels.Patch((470, 470), Palette.Saffron, 235).At(-370, -20).With(picture), text, .. faces, close])
+            [Panels.Ribbon(title, Palette.Pomegranate, size, 760), medallion, text, .. faces, close])
             .Add(new TaskPopup
             {
                 title = title,

@@ -45,7 +45,8 @@ public static class ZenthornScene
             new Canvas("Sky", Layers.Sky).With(new Image(Art + "dusk"), new Twinkle((1800, 420)).At(0, 280)),
             World(Branch(new UILineConnector()), Branch(new UILeftLineConnector()), Trunk(builder), lights, start, icons),
             limits,
-            new Node("Pan").With(new ZenthornTouchScreen { cameraObject = camera, moveSpeed = -60, minTransform = min, maxTransform = max }),
+            new Node("Pan")
+                .With(new ZenthornTouchScreen { cameraObject = camera, moveSpeed = -60, minTransform = min, maxTransform = max }),
             new Node("Flow").With(builder, new ZenthornDownloadController { treeBranchBuilder = builder }),
             music,
             Corners(),
@@ -59,7 +60,8 @@ public static class ZenthornScene
         surface.Dragged += _ => { };
         return new Node("World") { Size = (20 * Screen.Width, Screen.Height) }
             .With(surface)
-            .With(Enumerable.Range(-2, 7).Select(tile => new Image(Art + "grass") { Pivot = Anchors.Bottom }.At(tile * (Screen.Width - 4), -Screen.Height / 2)))
+            .With(Enumerable.Range(-2, 7).Select(tile => new Image(Art + "grass") { Pivot = Anchors.Bottom }
+                .At(tile * (Screen.Width - 4), -Screen.Height / 2)))
             .With(content);
     }
 

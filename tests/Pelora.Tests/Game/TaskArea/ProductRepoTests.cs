@@ -12,7 +12,9 @@ public sealed class ProductRepoTests
         var repo = MainContainer.Current.ProductRepo;
 
         Assert.Equal(3, repo.productConfigs.Count(row => repo.TryToGetProductById(row.productId, out _)));
-        Assert.Equivalent(ProductConfig.GetProductTypes().Select(kind => kind.FullName), repo.productConfigs.Select(row => row.targetProductType));
+        Assert.Equivalent(
+            ProductConfig.GetProductTypes().Select(kind => kind.FullName),
+            repo.productConfigs.Select(row => row.targetProductType));
     }
 
     [Fact]

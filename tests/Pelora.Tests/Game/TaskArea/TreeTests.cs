@@ -109,6 +109,17 @@ public sealed class TreeTests : IDisposable
     }
 
     [Fact]
+    public void A_task_that_was_recorded_just_as_the_app_was_killed_is_counted_at_the_next_visit()
+    {
+        _app.WaitForTasks();
+        AddressableAssetPrefs.DownloadedLabels = new() { [0] = "Story1", [1] = "Story2" };
+
+        Assert.Equal("Event1 Unlocked, Story2 Downloaded, Story1 Downloaded", Looks(_app.RevisitTree()));
+        _app.DownloadTask("Event1");
+        Assert.Equal(["Story1", "Story2", "Event1"], AddressableAssetPrefs.DownloadedLabels.Values);
+    }
+
+    [Fact]
     public void Without_the_repositories_the_overlay_retries_slowly_and_home_still_works()
     {
         using var app = TestApp.Launch("Zenthorn", launching => launching.Server.Reply("/content/", 500));
@@ -192,7 +203,8 @@ public sealed class TreeTests : IDisposable
     [InlineData(3723, "01:02:03")]
     [InlineData(3599, "59:59")]
     [InlineData(90_000, "25:00:00")]
-    public void A_wait_shows_all_its_hours(int seconds, string text) => Assert.Equal(text, TaskIcon.FormatWait(TimeSpan.FromSeconds(seconds)));
+    public void A_wait_shows_all_its_hours(int seconds, string text) =>
+        Assert.Equal(text, TaskIcon.FormatWait(TimeSpan.FromSeconds(seconds)));
 
     private static string Looks(List<TaskIcon> icons) => string.Join(", ", icons.Select(icon => $"{icon.Label} {icon.currentState}"));
 }
