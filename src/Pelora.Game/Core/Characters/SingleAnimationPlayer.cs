@@ -34,6 +34,20 @@ public sealed class SingleAnimationPlayer : CharacterAnimation
         PlayAnimationAction(step);
     }
 
+    /// <summary>Plays a step for as long as a line that is said elsewhere lasts.</summary>
+    public void PlayFor(SpinAnimationAsset step, float seconds)
+    {
+        step.timeAnimation = seconds;
+        PlayAnimationAction(step);
+    }
+
+    /// <summary>Ends a running step at once, so that its end cannot cut the next one short.</summary>
+    public void Interrupt(SpinAnimationAsset step)
+    {
+        StopAllRoutines();
+        EndAnimation(step);
+    }
+
     /// <summary>Stops both the voice and the talking.</summary>
     public void FallSilent()
     {

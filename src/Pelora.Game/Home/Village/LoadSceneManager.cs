@@ -10,9 +10,9 @@ namespace Pelora.Game.Home.Village;
 public sealed class LoadSceneManager : Component
 {
     public const string RunsKey = "NumberOfGameRuns";
+    public const string CanPlaySoundKey = "CanPlaySound";
+    public const string CabinetPlaysKey = "CountOfCabinetPlay";
 
-    private const string CanPlaySoundKey = "CanPlaySound";
-    private const string CabinetPlaysKey = "CountOfCabinetPlay";
     private const string CameraMovedKey = "CameraMoved";
     private const string NewItemKey = "ActiveNewItemAnimation";
     private const string FilmPanelKey = "ActiveFilmPanel";

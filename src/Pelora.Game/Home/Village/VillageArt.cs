@@ -3,7 +3,7 @@ namespace Pelora.Game.Home.Village;
 /// <summary>The village's pictures and lines by their short names.</summary>
 public static class VillageArt
 {
-    private const string Folder = "Home/Village/";
+    public const string Folder = "Home/Village/";
 
     public static Image Picture(string name) => new(Folder + name);
 

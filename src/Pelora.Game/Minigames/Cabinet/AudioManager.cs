@@ -1,11 +1,12 @@
 using Pelora.Game.Core.Characters;
+using Pelora.Game.Home.Village;
 
 namespace Pelora.Game.Minigames.Cabinet;
 
 /// <summary>Veska's narration: the description that opens a game, the music under it and the praise that ends it.</summary>
 public sealed class AudioManager : Component
 {
-    private const string PlayCountKey = "CountOfCabinetPlay";
+    private const string PlayCountKey = LoadSceneManager.CabinetPlaysKey;
     private const float MusicVolume = 0.7f;
     private const float HappySeconds = 8;
 

@@ -1,18 +1,18 @@
 namespace Pelora.Game.Minigames.Cabinet;
 
 /// <summary>One level's cabinets and what can be in them. As a settings asset it remembers the prize's last place for the run.</summary>
-public abstract class CabinetPatternSO
+public abstract class CabinetPatternSO(CabinetLayout layout)
 {
-    public required List<ITemplate<Node>> contentOfCabinets;
+    public List<ITemplate<Node>> contentOfCabinets = layout.Contents;
 
     /// <summary>For each cabinet, a node whose position is where its content stands.</summary>
-    public required List<Node> cabinets;
+    public List<Node> cabinets = layout.Places;
 
     /// <summary>For each cabinet, a node named like the one that its content goes under.</summary>
-    public required List<Node> cabinetContentHolders;
+    public List<Node> cabinetContentHolders = layout.Holders;
 
-    public required AudioClip celebrateMusicClip;
-    public required ITemplate<Node> prizeObject;
+    public AudioClip celebrateMusicClip = layout.Praise;
+    public ITemplate<Node> prizeObject = layout.Prize;
 
     public AudioClip CelebrateMusicClip => celebrateMusicClip;
 

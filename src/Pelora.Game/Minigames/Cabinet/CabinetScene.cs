@@ -14,7 +14,11 @@ public static class CabinetScene
         Kitchen(),
         new CabinetMain(),
         ShellScreens.DescriptionVideo(
-            "CabinetDescriptionVideo", CabinetTemplates.Art + "description", Palette.Rose, new SkipCabinetVideo(), skip => skip.SikipVideo()));
+            "CabinetDescriptionVideo",
+            CabinetTemplates.Art + "description",
+            Palette.Rose,
+            new SkipCabinetVideo(),
+            skip => skip.SikipVideo()));
 
     public static Node Game(CabinetLevel level) => GameScreens.Scene(
         Kitchen(),

@@ -3,8 +3,8 @@ using Pelora.Game.Core.Sound;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
 using Pelora.Game.Minigames.Cabinet.Shell;
-using Pelora.Game.Minigames.Characters;
 using Pelora.Game.Minigames.Framework;
+using Pelora.Game.Minigames.Shells;
 
 namespace Pelora.Game.Minigames.Cabinet;
 
@@ -25,16 +25,8 @@ public static class CabinetTemplates
 
     public static CabinetUiHandler Menu()
     {
-        var veska = Veska();
-        veska.Voice.Clip = Line("menu");
-        var control = CharacterAnimationControl.AddTo(veska, CharacterAnimationControl.Talk);
-        var reminder = new AudioPlayLoop { audioSource = veska.Voice, characterAnimationControl = control };
-        Vec2 size = (1330, 640);
-        var board = Panels.Board(size, Palette.Rose).At(250, -20)
-            .With(new PopIn(), Panels.Ribbon(new Label("فنو کجاست؟"), Palette.Plum, size))
-            .With(CabinetLevel.All.Select(LevelButton));
-
-        return new Canvas().With(veska, board, SoundKit.Music(Music), reminder).Add(new CabinetUiHandler());
+        var board = ShellScreens.MenuBoard("فنو کجاست؟", (1330, 640), Palette.Rose, Palette.Plum, CabinetLevel.All.Select(LevelButton));
+        return ShellScreens.Menu(Veska(), Line("menu"), board.At(250, -20), Music).Add(new CabinetUiHandler());
     }
 
     public static Node Game(CabinetLevel level)
@@ -74,20 +66,18 @@ public static class CabinetTemplates
     public static CabinetPatternSO Pattern(CabinetLevel level)
     {
         var indexes = Enumerable.Range(0, level.Cabinets);
-        List<ITemplate<Node>> things = [.. Things.Select(name => new Template<Node>(name, () => Thing(name)))];
-        List<Node> places = [.. indexes.Select(index => new Node().At(CellCentre(level, index) + (DresserX, Floor - ShelfDrop)))];
-        List<Node> holders = [.. indexes.Select(index => new Node(HolderName(index)))];
-        var prize = new Template<Node>(BoxeGenerator.PrizeName, Prize);
-        var praise = Line("found");
+        var layout = new CabinetLayout(
+            Contents: [.. Things.Select(name => new Template<Node>(name, () => Thing(name)))],
+            Places: [.. indexes.Select(index => new Node().At(CellCentre(level, index) + (DresserX, Floor - ShelfDrop)))],
+            Holders: [.. indexes.Select(index => new Node(HolderName(index)))],
+            Prize: new Template<Node>(BoxeGenerator.PrizeName, Prize),
+            Praise: Line("found"));
 
         return level.Rows switch
         {
-            1 => new OneLineCabinetPatternSO
-            { contentOfCabinets = things, cabinets = places, cabinetContentHolders = holders, prizeObject = prize, celebrateMusicClip = praise },
-            2 => new TwoLineCabinetPatternSO
-            { contentOfCabinets = things, cabinets = places, cabinetContentHolders = holders, prizeObject = prize, celebrateMusicClip = praise },
-            _ => new ThreeLineCabinetPatternSO
-            { contentOfCabinets = things, cabinets = places, cabinetContentHolders = holders, prizeObject = prize, celebrateMusicClip = praise },
+            1 => new OneLineCabinetPatternSO(layout),
+            2 => new TwoLineCabinetPatternSO(layout),
+            _ => new ThreeLineCabinetPatternSO(layout),
         };
     }
 
@@ -102,7 +92,7 @@ public static class CabinetTemplates
         var color = LevelColors[level.Rows - 1];
         var picture = Dresser(level, _ => [CabinetDoors.Leaves(isOpen: false)]).At(0, -110).Scaled(0.3f);
         var stars = Enumerable.Range(0, level.Rows)
-            .Select(star => new Image("Minigames/Framework/star").At((star - (level.Rows - 1) / 2f) * 84, -165).Scaled(0.38f));
+            .Select(star => new Image(GameScreens.Star).At((star - (level.Rows - 1) / 2f) * 84, -165).Scaled(0.38f));
 
         return Buttons.Picture(Felt.Patch((400, 490), Palette.Pale(color)), ((2 - level.Rows) * 402, -22))
             .Named($"Level{level.Rows}").With(picture).With(stars)

@@ -21,8 +21,7 @@ public sealed class NextMusic : Component
         var length = audioSource.Clip?.Length ?? 0;
         if (spinAnimationTalk is not null)
         {
-            spinAnimationTalk.timeAnimation = length;
-            singleAnimationPlayer?.PlayAnimationAction(spinAnimationTalk);
+            singleAnimationPlayer?.PlayFor(spinAnimationTalk, length);
             audioSource.Play();
         }
 

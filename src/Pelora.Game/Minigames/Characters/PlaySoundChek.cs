@@ -1,9 +1,11 @@
+using Pelora.Game.Home.Village;
+
 namespace Pelora.Game.Minigames.Characters;
 
 /// <summary>Plays its node's sound only if no other of its kind has done so in this run.</summary>
 public sealed class PlaySoundChek : Component
 {
-    private const string Key = "CanPlaySound";
+    private const string Key = LoadSceneManager.CanPlaySoundKey;
 
     public CharacterAnimationControl? characterAnimationControl;
 

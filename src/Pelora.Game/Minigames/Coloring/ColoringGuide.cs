@@ -69,9 +69,8 @@ public sealed class ColoringGuide : Component
         }
 
         // The line that is cut off takes its mood with it.
-        player.StopAllRoutines();
-        player.EndAnimation(player.spinAnimationAssetAction);
-        player.PlayAnimationAction(player.spinAnimationAssetAction = new SpinAnimationAsset(mood, line.Length));
+        player.Interrupt(player.spinAnimationAssetAction);
+        player.Perform(new SpinAnimationAsset(mood, line.Length));
         voice.Play(line);
     }
 

@@ -72,10 +72,9 @@ public sealed class AudioManager : Component
     private void Say(AudioClip line, AnimationEnum gesture)
     {
         CancelDelayedCalls();
-        singleAnimationPlayer.StopAllRoutines();
-        singleAnimationPlayer.EndAnimation(spinAnimation);
-        (spinAnimation.animationReference, spinAnimation.timeAnimation) = (gesture, line.Length);
-        singleAnimationPlayer.PlayAnimationAction(spinAnimation);
+        singleAnimationPlayer.Interrupt(spinAnimation);
+        spinAnimation.animationReference = gesture;
+        singleAnimationPlayer.PlayFor(spinAnimation, line.Length);
         dollAudioSource.Play(line);
     }
 }

@@ -2,14 +2,14 @@ using Pelora.Game.Core.Characters;
 using Pelora.Game.Core.Sound;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
-using Pelora.Game.Minigames.Characters;
 using Pelora.Game.Minigames.Cooking.Shell;
 using Pelora.Game.Minigames.Dragging;
 using Pelora.Game.Minigames.Framework;
+using Pelora.Game.Minigames.Shells;
 
 namespace Pelora.Game.Minigames.Cooking;
 
-/// <summary>The layout of the menu of dishes and of the game.</summary>
+/// <summary>The layout of the kitchen, of the menu of dishes and of the game.</summary>
 public static class CookingTemplates
 {
     public const string Art = "Minigames/Cooking/";
@@ -17,27 +17,25 @@ public static class CookingTemplates
     private const string Music = "Shared/Music/kitchen";
     private const float IdleSeconds = 10;
 
+    public static Node Scene() => GameScreens.Scene(
+        new Image(Art + "kitchen"),
+        new CookingMain(),
+        ShellScreens.DescriptionVideo("CookingDescriptionVideo", Art + "description", Palette.Rose, new SkipVideo(), skip => skip.Skip()));
+
     public static CookingUiHandler Menu()
     {
-        var veska = Veska(Line("menu"));
-        var control = CharacterAnimationControl.AddTo(veska, CharacterAnimationControl.Talk);
-        List<CookingUiButtonData> entries =
+        List<ShellButtonData> entries =
             [.. Dish.All.Select((dish, index) => new CookingUiButtonData(MenuCard(dish, index), dish.GameName))];
-        Vec2 size = (1120, 920);
-        var board = Panels.Board(size, Palette.Rose).At(210, -50)
-            .With(new PopIn(), Panels.Ribbon(new Label("چی بپزیم؟"), Palette.Plum, size))
-            .With(entries.Select(entry => entry.GameButton));
-
-        return new Canvas()
-            .With(veska, board, SoundKit.Music(Music))
-            .With(new AudioPlayLoop { audioSource = veska.Voice, characterAnimationControl = control })
-            .Add(new CookingUiHandler { GameButtons = [.. entries] });
+        var cards = entries.Select(entry => entry.GameButton);
+        var board = ShellScreens.MenuBoard("چی بپزیم؟", (1120, 920), Palette.Rose, Palette.Plum, cards).At(210, -50);
+        return ShellScreens.Menu(Veska(), Line("menu"), board, Music).Add(new CookingUiHandler { GameButtons = entries });
     }
 
     public static Node Game(Dish dish)
     {
         var turns = new MaterialTurnManager { ashpaziSo = Recipe(dish) };
-        var veska = Veska(Line($"{dish.Name}/request"));
+        var veska = Veska();
+        veska.Voice.Clip = Line($"{dish.Name}/request");
         var stove = new Stove(dish, turns);
         var shelf = new Shelf(dish);
         var voice = Voice(dish, veska);
@@ -82,12 +80,7 @@ public static class CookingTemplates
 
     private static AudioClip Line(string name) => AudioClip.Load(Art + name);
 
-    private static Doll Veska(AudioClip line)
-    {
-        var veska = GameScreens.Guide(DollName.charcter.veska, (-660, -480), 1.6f);
-        veska.Voice.Clip = line;
-        return veska;
-    }
+    private static Doll Veska() => GameScreens.Guide(DollName.charcter.veska, (-660, -480), 1.6f);
 
     private static Button MenuCard(Dish dish, int index)
     {
@@ -134,12 +127,9 @@ public static class CookingTemplates
     private static Node Bubble(Dish dish, MaterialTurnManager turns)
     {
         List<Node> rows = [.. dish.Turns.Select(turn => new Node("Turn").At(0, 24).Hidden().With(new PopIn()).With(turn.Select(
-            (name, index) => Ingredient(name, 150).At(((turn.Length - 1) / 2f - index) * 146, 0).With(Tick()))))];
+            (name, index) => Ingredient(name, 150).At(((turn.Length - 1) / 2f - index) * 146, 0).With(GameScreens.Tick(84).At(44, -44)))))];
 
         return new Image(Art + "bubble").At(-630, 200).With(rows)
             .With(new TurnBubble { turns = turns, pictures = [.. rows.SelectMany(row => row.Children)] });
     }
-
-    private static Node Tick() => Panels.Patch((84, 84), Palette.Leaf, 42).At(44, -44).Hidden()
-        .With(new PopIn(), new Image(Icons.Tick) { Size = (52, 52) });
 }

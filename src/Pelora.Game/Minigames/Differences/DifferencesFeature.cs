@@ -1,6 +1,5 @@
 using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Minigames.Differences.Shell;
-using Pelora.Game.Minigames.Framework;
 
 namespace Pelora.Game.Minigames.Differences;
 
@@ -9,9 +8,7 @@ public sealed class DifferencesFeature : IFeature
 {
     public void Register(Catalog catalog)
     {
-        catalog.Scene(
-            nameof(SceneNameEnum.DifferenceImageScene),
-            () => GameScreens.Scene(new Image(DifferencesTemplates.Art + "gallery"), new DifferentImageMain()));
+        catalog.Scene(nameof(SceneNameEnum.DifferenceImageScene), DifferencesTemplates.Scene);
         catalog.Template(FeatureFactory.MenuPath, DifferencesTemplates.Menu);
         foreach (var picture in DifferencePicture.All)
         {

@@ -2,20 +2,20 @@ using Pelora.Game.Core.Characters;
 using Pelora.Game.Core.Sound;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
-using Pelora.Game.Minigames.Characters;
 using Pelora.Game.Minigames.Differences.Shell;
 using Pelora.Game.Minigames.Dragging;
 using Pelora.Game.Minigames.Framework;
+using Pelora.Game.Minigames.Shells;
 
 namespace Pelora.Game.Minigames.Differences;
 
-/// <summary>The layout of the menu of paintings and of each pair.</summary>
+/// <summary>The layout of the gallery, of the menu of paintings and of each pair.</summary>
 public static class DifferencesTemplates
 {
     public const string Art = "Minigames/Differences/";
 
     private const string Music = "Shared/Music/workshop";
-    private const string Star = "Minigames/Framework/star";
+    private const string Star = GameScreens.Star;
     private const float IdleSeconds = 10;
     private const float CurtainSeconds = 0.6f;
 
@@ -25,28 +25,21 @@ public static class DifferencesTemplates
     private static readonly Vec2 PictureSize = (740, 720);
     private static readonly (string Name, Vec2 Centre)[] Sides = [("left", (-252, -76)), ("right", (548, -76))];
 
+    public static Node Scene() => GameScreens.Scene(new Image(Art + "gallery"), new DifferentImageMain());
+
     public static UiHandler Menu()
     {
-        var pelora = Pelora().At(-670, -480).Scaled(1.5f);
-        pelora.Voice.Clip = Line("menu");
-        var control = CharacterAnimationControl.AddTo(pelora, CharacterAnimationControl.Talk);
-        List<UiButtonsData> entries =
+        List<ShellButtonData> entries =
             [.. DifferencePicture.All.Select((picture, index) => new UiButtonsData(Card(picture, index), picture.GameName))];
-        Vec2 size = (1040, 940);
-        var board = Panels.Board(size, Palette.Turquoise).At(170, -50)
-            .With(new PopIn(), Panels.Ribbon(new Label("پیدا کردن فرق‌ها"), Palette.Pomegranate, size))
-            .With(entries.Select(entry => entry.GameButton));
-
-        return new Canvas()
-            .With(pelora, board, SoundKit.Music(Music))
-            .With(new AudioPlayLoop { audioSource = pelora.Voice, characterAnimationControl = control })
-            .Add(new UiHandler { GameButtons = [.. entries] });
+        var cards = entries.Select(entry => entry.GameButton);
+        var board = ShellScreens.MenuBoard("پیدا کردن فرق‌ها", (1040, 940), Palette.Turquoise, Palette.Pomegranate, cards).At(170, -50);
+        return ShellScreens.Menu(Pelora((-670, -480), 1.5f), Line("menu"), board, Music).Add(new UiHandler { GameButtons = entries });
     }
 
     public static Node Game(DifferencePicture picture)
     {
         var canvas = new Canvas();
-        var pelora = Pelora().At(-808, -480).Scaled(1.15f);
+        var pelora = Pelora((-808, -480), 1.15f);
         var player = pelora.AddSinglePlayer();
         var help = Hints.ForTapping(IdleSeconds, pelora, Line("hint"));
         var ending = Ending(pelora, player);
@@ -64,7 +57,7 @@ public static class DifferencesTemplates
             ending);
     }
 
-    private static Doll Pelora() => GameScreens.Guide(DollName.charcter.pelora, Vec2.Zero, 1);
+    private static Doll Pelora(Vec2 feet, float scale) => GameScreens.Guide(DollName.charcter.pelora, feet, scale);
 
     private static AudioClip Line(string name) => AudioClip.Load(Art + name);
 
@@ -90,8 +83,7 @@ public static class DifferencesTemplates
 
     private static Node Difference(DifferencePicture.Spot spot, SingleAnimationPlayer doll)
     {
-        List<Node> ticks = [.. Sides.Select(_ => Panels.Patch((64, 64), Palette.Leaf, 32).At(58, -58).Hidden()
-            .With(new PopIn(), new Image(Icons.Tick) { Size = (40, 40) }))];
+        List<Node> ticks = [.. Sides.Select(_ => GameScreens.Tick(64).At(58, -58))];
 
         return new Node().At(spot.Place).With(Sides.Select((side, index) =>
             new Image(Art + "ring") { Tag = spot.Name, Color = Color.Clear }.At(side.Centre)

@@ -23,8 +23,7 @@ public sealed class DifferentImageAudioManager : Component
     public void PlaySound(Action next, AudioClip clip)
     {
         Log.Info("play");
-        spinAnimationTalk.timeAnimation = clip.Length;
-        singleAnimationPlayer.PlayAnimationAction(spinAnimationTalk);
+        singleAnimationPlayer.PlayFor(spinAnimationTalk, clip.Length);
         PlayThen(clip, next);
     }
 

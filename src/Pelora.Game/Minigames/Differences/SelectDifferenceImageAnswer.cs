@@ -1,9 +1,10 @@
+using Pelora.Game.Minigames.Characters;
 using Pelora.Game.Minigames.Dragging;
 
 namespace Pelora.Game.Minigames.Differences;
 
 /// <summary>One of a difference's two tap targets; a press on either finds both.</summary>
-public sealed class SelectDifferenceImageAnswer : Component
+public sealed class SelectDifferenceImageAnswer : PressRelay
 {
     private const float FoundAlpha = 0.5f;
 
@@ -15,10 +16,10 @@ public sealed class SelectDifferenceImageAnswer : Component
     protected override void OnCreate()
     {
         helpManager = Stage.Require<HelpManagerForDifferenceImage>();
-        Node.Get<Touchable>()!.Pressed += _ => Select();
+        base.OnCreate();
     }
 
-    private void Select()
+    protected override void OnPress()
     {
         if (Clock.Scale != 1)
         {

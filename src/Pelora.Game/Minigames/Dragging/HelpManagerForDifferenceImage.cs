@@ -82,8 +82,7 @@ public sealed class HelpManagerForDifferenceImage : Component
             return;
         }
 
-        spinAnimationTalk.timeAnimation = audioClip.Length;
-        singleAnimationPlayer?.PlayAnimationAction(spinAnimationTalk);
+        singleAnimationPlayer?.PlayFor(spinAnimationTalk, audioClip.Length);
         audioSource.Play(audioClip);
     }
 }

@@ -9,6 +9,8 @@ namespace Pelora.Game.Minigames.Framework;
 /// <summary>What every mini-game's scene is made of: its frame, its result page and its countdown.</summary>
 public static class GameScreens
 {
+    public const string Star = "Minigames/Framework/star";
+
     /// <summary>Over the game, under the home and sound buttons.</summary>
     public const int ResultLayer = 20;
 
@@ -35,6 +37,10 @@ public static class GameScreens
     public static Button MenuButton(Action toMenu) =>
         Buttons.Round(Icons.Back, Palette.Plum, Buttons.TopLeft + (150, 0)).Named("Menu").OnClick(toMenu);
 
+    /// <summary>The hidden badge that pops up on something the child has done.</summary>
+    public static Node Tick(float diameter) => Panels.Patch(Vec2.All(diameter), Palette.Leaf, diameter / 2).Hidden()
+        .With(new PopIn(), new Image(Icons.Tick) { Size = Vec2.All(diameter * 0.62f) });
+
     /// <summary>A manager on its own node, with its celebration sound and its result page under it.</summary>
     public static GameManager Manager(GameGeneratorPatternSO generator, Node resultPage) => new Node(nameof(GameManager))
         .With(new AudioSource(), new BackGroundSoundAudioSource(), resultPage)
@@ -58,7 +64,7 @@ public static class GameScreens
         Vec2 size = (1200, 700);
         var isWon = mood == DollAnimations.Happy;
         var voice = new AudioSource { Clip = AudioClip.Load($"Minigames/Framework/{host}-{line}"), PlayOnEnable = true };
-        var stars = Enumerable.Range(-1, 3).Select(place => new Image("Minigames/Framework/star") { IsGrey = !isWon, Rotation = -14 * place }
+        var stars = Enumerable.Range(-1, 3).Select(place => new Image(Star) { IsGrey = !isWon, Rotation = -14 * place }
             .At(190 + 200 * place, place == 0 ? 135 : 105).Scaled(place == 0 ? 1 : 0.8f).Bobbing(8, 1.6f + 0.2f * place));
 
         return Panels.Dialog(
@@ -69,7 +75,8 @@ public static class GameScreens
                 new Doll(host).Playing(mood).At(-340, -265).Scaled(1.35f),
                 .. stars,
                 Buttons.Round(Icons.Replay, Palette.Leaf, (330, -140), 220).Named("PlayAgain").OnClick(playAgain).Pulsing(),
-                Buttons.Round(Icons.Home, Palette.Pomegranate, (50, -140), 190).Named("GoHome").OnClick(() => Leave(SceneNameEnum.StartScene)),
+                Buttons.Round(Icons.Home, Palette.Pomegranate, (50, -140), 190).Named("GoHome")
+                    .OnClick(() => Leave(SceneNameEnum.StartScene)),
             ])
             .Named(name).Hidden().With(voice, new DollSoundAudioSource());
     }

@@ -32,6 +32,7 @@ public sealed class GeometricManager : Component
     public required Node puzzleVideoObject;
     public required Node characterFigureObject;
     public AudioSource? alarmSound;
+    public AudioClip? firstAudioClip;
     public SpinAnimationAsset spinAnimationTalk = new(AnimationEnum.talk);
 
     public bool canGeoDrag;
@@ -243,8 +244,7 @@ public sealed class GeometricManager : Component
 
     private void Say(AudioSource voice)
     {
-        spinAnimationTalk.timeAnimation = voice.Clip!.Length;
-        singleAnimationPlayer.PlayAnimationAction(spinAnimationTalk);
+        singleAnimationPlayer.PlayFor(spinAnimationTalk, voice.Clip!.Length);
         voice.Play(voice.Clip);
     }
 }

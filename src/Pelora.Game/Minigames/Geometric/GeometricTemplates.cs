@@ -5,10 +5,11 @@ using Pelora.Game.Kit.Effects;
 using Pelora.Game.Minigames.Characters;
 using Pelora.Game.Minigames.Framework;
 using Pelora.Game.Minigames.Geometric.Shell;
+using Pelora.Game.Minigames.Shells;
 
 namespace Pelora.Game.Minigames.Geometric;
 
-/// <summary>The layout of the geometric puzzle's menu and of each puzzle.</summary>
+/// <summary>The layout of the geometric puzzle's scene, of its menu and of each puzzle.</summary>
 public static class GeometricTemplates
 {
     public const string Art = "Minigames/Geometric/";
@@ -21,21 +22,19 @@ public static class GeometricTemplates
     private static readonly Vec2 TrayCentre = (690, -80);
     private static readonly Vec2 SceneSize = (1440, 810);
 
+    public static Node Scene() => GameScreens.Scene(
+        new Image("Minigames/Framework/workshop"),
+        new GeoMetricMain(),
+        ShellScreens.DescriptionVideo(
+            "GeoMetricDescriptionVideo", Art + "description", Palette.Lapis, new SkipGeometricVideo(), skip => skip.SkipVideo()));
+
     public static GeoMetricUiHandler Menu()
     {
-        var pelora = Pelora();
-        pelora.Voice.Clip = Line("menu");
-        var control = CharacterAnimationControl.AddTo(pelora, CharacterAnimationControl.Talk);
-        List<GeoMetricUiButtonData> entries =
+        List<ShellButtonData> entries =
             [.. PuzzlePictures.All.Select((picture, index) => new GeoMetricUiButtonData(Card(picture, index), picture.GameName))];
-        Vec2 size = (1360, 860);
-        var board = Panels.Board(size, Palette.Lapis).At(140, -60)
-            .With(new PopIn(), Panels.Ribbon(new Label("جورچین شکل‌ها"), Palette.Pomegranate, size))
-            .With(entries.Select(entry => entry.GameButton));
-
-        return new Canvas()
-            .With(pelora, board, SoundKit.Music(Music), new AudioPlayLoop { audioSource = pelora.Voice, characterAnimationControl = control })
-            .Add(new GeoMetricUiHandler { GameButtons = [.. entries] });
+        var cards = entries.Select(entry => entry.GameButton);
+        var board = ShellScreens.MenuBoard("جورچین شکل‌ها", (1360, 860), Palette.Lapis, Palette.Pomegranate, cards).At(140, -60);
+        return ShellScreens.Menu(Pelora(), Line("menu"), board, Music).Add(new GeoMetricUiHandler { GameButtons = entries });
     }
 
     public static Node Puzzle(PuzzlePicture picture)
@@ -44,7 +43,8 @@ public static class GeometricTemplates
         CharacterAnimationControl.AddTo(pelora);
         List<Node> places = [.. picture.Pieces.Select(piece => Place(picture, piece))];
         List<Node> shapes = [.. picture.Pieces.Select((piece, index) => LooseShape(picture, piece, index))];
-        var table = new Node("Shapes").With(Panels.Patch((2 * TrayCell + 60, 4 * TrayCell + 70), Palette.Pale(Palette.Saffron)).At(TrayCentre))
+        var table = new Node("Shapes")
+            .With(Panels.Patch((2 * TrayCell + 60, 4 * TrayCell + 70), Palette.Pale(Palette.Saffron)).At(TrayCentre))
             .With(new Node("Places").At(BoardCentre).With(places)).With(shapes);
         var finished = Finished(picture);
         var clip = Clip(picture);
@@ -90,7 +90,8 @@ public static class GeometricTemplates
     {
         var (row, column) = Math.DivRem(index, 3);
         var view = new Mask { Size = (340, 280), CornerRadius = 24 }.With(Scenery(picture).Scaled(0.35f), Figure(picture).Scaled(0.35f));
-        return Buttons.Picture(Felt.Patch((404, 344), Palette.Saffron), ((1 - column) * 408, 150 - row * 350)).Named(picture.GameName).With(view);
+        return Buttons.Picture(Felt.Patch((404, 344), Palette.Saffron), ((1 - column) * 408, 150 - row * 350))
+            .Named(picture.GameName).With(view);
     }
 
     private static Image Scenery(PuzzlePicture picture) => new($"{Art}{picture.Name}/scene");

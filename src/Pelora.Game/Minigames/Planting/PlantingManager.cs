@@ -176,11 +176,7 @@ public sealed class PlantingManager : Component, IPlantingGame
         piece.audioSource = startAudio;
     }
 
-    private void Talk(float seconds)
-    {
-        spinAnimationTalk.timeAnimation = seconds;
-        singleAnimationPlayer.PlayAnimationAction(spinAnimationTalk);
-    }
+    private void Talk(float seconds) => singleAnimationPlayer.PlayFor(spinAnimationTalk, seconds);
 
     private IEnumerator<Wait> Finale()
     {

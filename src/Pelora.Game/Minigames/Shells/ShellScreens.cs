@@ -1,6 +1,8 @@
 using Pelora.Engine.Video;
 using Pelora.Game.Core.Sound;
+using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
+using Pelora.Game.Minigames.Characters;
 using Pelora.Game.Minigames.Framework;
 
 namespace Pelora.Game.Minigames.Shells;
@@ -9,6 +11,18 @@ namespace Pelora.Game.Minigames.Shells;
 public static class ShellScreens
 {
     private static readonly Vec2 PictureSize = (1440, 810);
+
+    /// <summary>A game's menu: its board, beside a doll who says the invitation at once and again while the child waits.</summary>
+    public static Canvas Menu(Doll host, AudioClip invitation, Node board, string music)
+    {
+        host.Voice.Clip = invitation;
+        var control = CharacterAnimationControl.AddTo(host, CharacterAnimationControl.Talk);
+        var reminder = new AudioPlayLoop { audioSource = host.Voice, characterAnimationControl = control };
+        return new Canvas().With(host, board, SoundKit.Music(music), reminder);
+    }
+
+    public static Image MenuBoard(string title, Vec2 size, Color rim, Color ribbon, IEnumerable<Button> choices) =>
+        Panels.Board(size, rim).With(new PopIn(), Panels.Ribbon(new Label(title), ribbon, size)).With(choices);
 
     /// <summary>The panel, named <c>NAME(Clone)</c>, that plays a shipped video over the scene, with a skip button.</summary>
     public static Node DescriptionVideo<TSkip>(string name, string video, Color rim, TSkip skip, Action<TSkip> onSkip)

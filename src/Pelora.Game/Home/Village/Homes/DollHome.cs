@@ -4,12 +4,12 @@ using Pelora.Game.Core.Configs;
 namespace Pelora.Game.Home.Village.Homes;
 
 /// <summary>A place in the village: its doll idles while in view, and greets a child who taps it before leading on.</summary>
-public abstract class DollHome : Component
+public abstract class DollHome(HomeParts parts) : Component
 {
     public string analyticsEvent = "";
-    public MultipleAnimationPlayer? multipleAnimationPlayer;
-    public required SingleAnimationPlayer singleAnimationPlayer;
-    public required Button dollButton;
+    public MultipleAnimationPlayer? multipleAnimationPlayer = parts.Idle;
+    public SingleAnimationPlayer singleAnimationPlayer = parts.Greeting;
+    public Button dollButton = parts.Button;
 
     protected Action OnFinish = null!;
     protected StartSceneContainer _startSceneContainer = null!;

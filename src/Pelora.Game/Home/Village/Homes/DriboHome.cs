@@ -3,4 +3,4 @@ using Pelora.Game.Home.Village.GameChoice;
 namespace Pelora.Game.Home.Village.Homes;
 
 /// <summary>The gardener's home.</summary>
-public sealed class DriboHome() : GameHome("DribboKeyDollAudio", GamePopup.DriboPath);
+public sealed class DriboHome(HomeParts parts) : GameHome(parts, "DribboKeyDollAudio", GamePopup.DriboPath);

@@ -5,7 +5,7 @@ using Pelora.Game.Home.Village.GameChoice;
 namespace Pelora.Game.Home.Village.Homes;
 
 /// <summary>A home whose doll says its greetings in turn and then offers its games.</summary>
-public abstract class GameHome(string rotationKey, string popupPath) : DollHome
+public abstract class GameHome(HomeParts parts, string rotationKey, string popupPath) : DollHome(parts)
 {
     private MainContainer _mainContainer = null!;
 

@@ -27,86 +27,51 @@ public static class HomeTemplates
             Picture("luck-wheel").At(300, 205).With(VillageScenery.Turning(12)),
             new Image(Picture("flag").Sprite) { Pivot = Anchors.Left, Position = (-2, 632) }.Swaying(5, 1.1f));
         tent.Add(new TournamentStartSceneIcon { effect = tent.Add(new Glow(360).At(300, 205)) });
-        var (button, idle, greeting) = Plot("TournamentHome", x, tent, DollName.charcter.torrin, 150, Line("torrin-greeting"));
-        return Watch(button.Add(new TournamentHome
-        {
-            analyticsEvent = "Home:Tournament",
-            dollButton = button,
-            multipleAnimationPlayer = idle,
-            singleAnimationPlayer = greeting,
-        }));
+        var plot = Plot("TournamentHome", x, tent, DollName.charcter.torrin, 150, Line("torrin-greeting"));
+        return Settle(new TournamentHome(plot) { analyticsEvent = "Home:Tournament" });
     }
 
     public static DriboHome Dribo(float x)
     {
-        var (button, idle, greeting) = Plot("DriboHome", x, Building("house-dribo"), DollName.charcter.dribo, 180, InTurn("dribo"));
-        return Watch(button.Add(new DriboHome
-        {
-            analyticsEvent = "Home:Dribo",
-            dollButton = button,
-            multipleAnimationPlayer = idle,
-            singleAnimationPlayer = greeting,
-        }));
+        var plot = Plot("DriboHome", x, Building("house-dribo"), DollName.charcter.dribo, 180, InTurn("dribo"));
+        return Settle(new DriboHome(plot) { analyticsEvent = "Home:Dribo" });
     }
 
     public static PeloraHome Pelora(float x)
     {
         var house = Building("house-pelora").With(VillageScenery.Cat(262, 310).Scaled(0.85f));
-        var (button, idle, greeting) = Plot("PeloraHome", x, house, DollName.charcter.pelora, -170, InTurn("pelora"));
-        var home = button.Add(new PeloraHome
-        {
-            analyticsEvent = "Home:Pelora",
-            dollButton = button,
-            multipleAnimationPlayer = idle,
-            singleAnimationPlayer = greeting,
-        });
+        var plot = Plot("PeloraHome", x, house, DollName.charcter.pelora, -170, InTurn("pelora"));
+        var home = Settle(new PeloraHome(plot) { analyticsEvent = "Home:Pelora" });
         AddZone(home, home.TriggerEnter, home.TriggerExit);
-        return Watch(home);
+        return home;
     }
 
     public static VeskaHome Veska(float x)
     {
         var house = Building("house-veska").With(VillageScenery.Steam(316, 556));
-        var (button, idle, greeting) = Plot("VeskaHome", x, house, DollName.charcter.veska, -40, InTurn("veska"));
-        return Watch(button.Add(new VeskaHome
-        {
-            analyticsEvent = "Home:Veska",
-            dollButton = button,
-            multipleAnimationPlayer = idle,
-            singleAnimationPlayer = greeting,
-        }));
+        var plot = Plot("VeskaHome", x, house, DollName.charcter.veska, -40, InTurn("veska"));
+        return Settle(new VeskaHome(plot) { analyticsEvent = "Home:Veska" });
     }
 
     public static ZenthornHome Tree(float x)
     {
         var tree = Building("story-tree").Scaled(0.95f).With(new Twinkle((700, 300)).At(0, 650));
-        var (button, idle, greeting) = Plot("ZenthornHome", x, tree, DollName.charcter.fenno, 190, Line("fenno-greeting"));
-        return Watch(button.Add(new ZenthornHome
-        {
-            dollButton = button,
-            multipleAnimationPlayer = idle,
-            singleAnimationPlayer = greeting,
-        }));
+        var plot = Plot("ZenthornHome", x, tree, DollName.charcter.fenno, 190, Line("fenno-greeting"));
+        return Settle(new ZenthornHome(plot));
     }
 
     public static LumbitHome Shop(float x)
     {
         var shop = Building("shop").With(Standing("balloons", -350, 130).Swaying(4, 3.6f));
-        var (button, idle, greeting) = Plot("LumbitHome", x, shop, DollName.charcter.lumbit, 20, Line("lumbit-greeting"));
-        return Watch(button.Add(new LumbitHome
-        {
-            analyticsEvent = "Home:Lumbit",
-            dollButton = button,
-            multipleAnimationPlayer = idle,
-            singleAnimationPlayer = greeting,
-        }));
+        var plot = Plot("LumbitHome", x, shop, DollName.charcter.lumbit, 20, Line("lumbit-greeting"));
+        return Settle(new LumbitHome(plot) { analyticsEvent = "Home:Lumbit" });
     }
 
     private static Image Building(string picture) => Standing(picture, 0, DoorstepY);
 
     private static AudioClip[] InTurn(string doll) => [.. Enumerable.Range(1, Greetings).Select(n => Line($"{doll}-greeting-{n}"))];
 
-    private static (Button, MultipleAnimationPlayer, SingleAnimationPlayer) Plot(
+    private static HomeParts Plot(
         string name, float x, Image building, DollName.charcter owner, float dollX, params AudioClip[] greetings)
     {
         var doll = new Doll(owner).At(dollX, 0).Scaled(DollScale).With(new DollSoundAudioSource());
@@ -122,12 +87,13 @@ public static class HomeTemplates
             new(AnimationEnum.happy, DollAnimations.Happy.Duration),
             new(AnimationEnum.idel2, DollAnimations.Idle2.Duration),
             new(AnimationEnum.leftRight, 2 * DollAnimations.LeftRight.Duration));
-        return (button, idle, doll.AddSinglePlayer(new SpinAnimationAsset(AnimationEnum.talk, clip: greetings[0]), greetings));
+        return new HomeParts(button, doll.AddSinglePlayer(new SpinAnimationAsset(AnimationEnum.talk, clip: greetings[0]), greetings), idle);
     }
 
-    private static T Watch<T>(T home)
+    private static T Settle<T>(T home)
         where T : DollHome
     {
+        home.dollButton.Add(home);
         AddZone(home, home.OnContactEnter, home.OnContactExit);
         return home;
     }

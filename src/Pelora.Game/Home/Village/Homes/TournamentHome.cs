@@ -3,4 +3,4 @@ using Pelora.Game.Core.SceneLoading;
 namespace Pelora.Game.Home.Village.Homes;
 
 /// <summary>The tournament's tent.</summary>
-public sealed class TournamentHome() : SceneHome(SceneNameEnum.TournamentScene);
+public sealed class TournamentHome(HomeParts parts) : SceneHome(parts, SceneNameEnum.TournamentScene);

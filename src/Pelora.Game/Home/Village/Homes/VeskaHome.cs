@@ -3,4 +3,4 @@ using Pelora.Game.Home.Village.GameChoice;
 namespace Pelora.Game.Home.Village.Homes;
 
 /// <summary>The cook's home.</summary>
-public sealed class VeskaHome() : GameHome("VeskaKeyDollAudio", GamePopup.VeskaPath);
+public sealed class VeskaHome(HomeParts parts) : GameHome(parts, "VeskaKeyDollAudio", GamePopup.VeskaPath);

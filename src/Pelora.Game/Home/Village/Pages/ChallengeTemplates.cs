@@ -57,8 +57,7 @@ public static class ChallengeTemplates
 
     private static Node Task(string name, string picture, string text)
     {
-        var voice = SoundKit.DollVoice();
-        (voice.Clip, voice.PlayOnEnable) = (VillageArt.Line($"challenge-{picture}"), true);
+        var voice = SoundKit.Line($"{VillageArt.Folder}challenge-{picture}");
         return new Node(name).At(370, 0).Hidden().With(
             VillageArt.Picture($"Challenge/{picture}").At(0, 120),
             new Label(text) { Style = TextStyles.Title with { Size = 42 }, Size = (660, 240), Position = (0, -220) },
