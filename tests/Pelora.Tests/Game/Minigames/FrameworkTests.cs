@@ -3,6 +3,7 @@ using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Minigames.Characters;
 using Pelora.Game.Minigames.Framework;
 using Pelora.Game.Minigames.Generators;
+using Pelora.Game.Minigames.Planting;
 
 namespace Pelora.Tests.Game.Minigames;
 
@@ -103,6 +104,40 @@ public sealed class FrameworkTests : IDisposable
         var source = Source(new NextMusic { audioClip = SoundEffects.Rain });
         _app.Wait(SoundEffects.Fanfare.Length + 0.1f);
         Assert.Equal(("rain", 0.2f, true, true), (source.Clip!.Name, source.Volume, source.Loop, source.IsPlaying));
+    }
+
+    [Fact]
+    public void A_press_opens_its_panel_in_place_of_the_others_and_a_second_closes_it()
+    {
+        var panels = _app.Show(new Node().With(new Node(), new Node().Hidden()));
+        var check = new ClickCheck { allCanvases = panels };
+        var relay = new ClickOnObjects { clicklOnObject = () => check.OpenAndCloseManager(panels.Children[1]) };
+        _app.Show(new Node { Size = (200, 200) }.With(check, relay));
+
+        _app.Tap(relay);
+        Assert.Equal([false, true], panels.Children.Select(panel => panel.Active));
+        _app.Tap(relay);
+        Assert.Equal([false, false], panels.Children.Select(panel => panel.Active));
+    }
+
+    [Fact]
+    public void The_older_planting_asset_gives_three_different_shapes_a_colour_each()
+    {
+        ITemplate<Image> Picture(string tag, int index) => new Template<Image>($"{tag}{index}", () => new Image { Tag = tag });
+        var asset = new LandPlantingSO
+        {
+            allPlantingObjectColors = [Palette.Leaf, Palette.Rose, Palette.Lapis, Palette.Plum],
+            colorObjects = [.. Enumerable.Range(0, 3).Select(index => Picture("Paint", index))],
+            allPlantingObjectShapes = [.. Enumerable.Range(0, 5).Select(index => Picture("Shape", index))],
+            positionOfShapes = [(0, 1), (0, 2), (0, 3)],
+        };
+
+        asset.MakeSO();
+
+        var shapes = Stage.FindAllWithTag("Shape").Cast<Image>().ToList();
+        Assert.Equal(asset.positionOfShapes, shapes.DistinctBy(shape => shape.Name).Select(shape => shape.Position));
+        var paints = Stage.FindAllWithTag("Paint").Cast<Image>().Select(paint => paint.Color);
+        Assert.Equal(paints, shapes.Select(shape => shape.Color).Distinct());
     }
 
     private static List<ITemplate<Node>> Games(int count) =>

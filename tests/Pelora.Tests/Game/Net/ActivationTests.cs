@@ -14,7 +14,11 @@ public sealed class ActivationTests
     {
         using var app = Activate(new ServerSettings
         {
-            UrlPrefix = "https://", ProductionLabel = "api.", StageLabel = "stage.", DomainLabel = "example.com", UrlSuffix = "/v1/",
+            UrlPrefix = "https://",
+            ProductionLabel = "api.",
+            StageLabel = "stage.",
+            DomainLabel = "example.com",
+            UrlSuffix = "/v1/",
             UseStage = useStage,
         });
         var container = JwtContainer.Current;

@@ -9,7 +9,12 @@ public sealed class TypedRequestTests : BackendTest
 {
     private static readonly ChildReqBody Child = new()
     {
-        FirstName = "سارا", Birthday = "140135", ChildProfileAvatar = "3", Gender = "Male", ChildId = "c1", City = "یزد",
+        FirstName = "سارا",
+        Birthday = "140135",
+        ChildProfileAvatar = "3",
+        Gender = "Male",
+        ChildId = "c1",
+        City = "یزد",
     };
 
     public TypedRequestTests() => JwtPrefs.Credentials.SaveCredentials(new JwtCredentials("a", "r", Number, 7));

@@ -1,5 +1,7 @@
 using Pelora.Game.Core.Events;
 using Pelora.Game.Core.Preferences;
+using Pelora.Game.Core.SceneLoading;
+using Pelora.Game.Home.Village.Homes;
 using Pelora.Game.Minigames.Cabinet;
 using Pelora.Game.Minigames.Cabinet.Shell;
 
@@ -8,6 +10,33 @@ namespace Pelora.Tests.Game.Minigames.Cabinet;
 public sealed class CabinetTests
 {
     private const string OneRow = "OneLineNormalCabinetScene";
+
+    [Fact]
+    public void From_the_village_a_child_finds_the_doll_on_each_level_after_a_miss_and_goes_home()
+    {
+        using var app = TestApp.Launch("StartScene");
+        foreach (var level in CabinetLevel.All)
+        {
+            app.GoFromVillageTo(SceneNameEnum.CabinetScene);
+            app.Tap("Skip");
+            app.Tap($"Level{level.Rows}");
+            app.WaitForScene(level.Scene.ToString());
+            var right = app.WatchDollHide();
+            var things = Stage.FindAll<CabinetContent>().Select(content => content.Node.Name);
+            Assert.Equal(3 * level.Rows, things.Distinct().Count());
+
+            app.Tap(right.Name == "Cabinet0" ? "Cabinet1" : "Cabinet0");
+            app.WaitUntil(() => !Stage.Require<Answer>().HaveAnswer);
+            Assert.Equal(level.Rows - 1, CounterPref.GetKeyCount("Win_Veskaa_FindDoll"));
+            app.Tap(right);
+            app.WaitUntil(() => app.Shows("TrueAnswer"));
+            app.Tap("GoHome");
+        }
+
+        app.OpenGames<VeskaHome>();
+        string[] counters = ["Play_Veskaa", "Play_Veskaa_FindDoll", "Win_Veskaa", "Win_Veskaa_FindDoll"];
+        Assert.Equal([3, 3, 3, 3], counters.Select(CounterPref.GetKeyCount));
+    }
 
     [Theory]
     [InlineData(true)]
@@ -69,7 +98,9 @@ public sealed class CabinetTests
 
         Assert.All(places.Zip(places.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
         Assert.Equal("description-first", descriptions[0]);
-        Assert.All(descriptions.Skip(1).Chunk(3), cycle => Assert.Equal(["description-1", "description-2", "description-3"], cycle.Order()));
+        Assert.All(
+            descriptions.Skip(1).Chunk(3),
+            cycle => Assert.Equal(["description-1", "description-2", "description-3"], cycle.Order()));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Pelora.Game.Core.Preferences;
+using Pelora.Game.Core.SceneLoading;
+using Pelora.Game.Home.Village.Homes;
 using Pelora.Game.Kit.Effects;
 using Pelora.Game.Minigames.Geometric;
 using Pelora.Game.Minigames.Geometric.Shell;
@@ -14,11 +16,18 @@ public sealed class PuzzleTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void Every_picture_can_be_built_and_leaves_one_menu_whether_its_clip_is_watched_or_skipped()
+    public void Every_picture_is_built_from_the_village_after_a_miss_and_leaves_one_menu_whether_its_clip_is_watched_or_skipped()
     {
+        _app.Relaunch("StartScene");
+        _app.GoFromVillageTo(SceneNameEnum.NormalGeometricScene);
         foreach (var (index, picture) in PuzzlePictures.All.Index())
         {
-            _app.Tap(picture.GameName);
+            _app.WaitFor<GeoMetricUiHandler>();
+            var (puzzle, shape, _) = Open(picture.Name);
+            _app.Drag(shape, new Vec2(-860, 300));
+            _app.Wait(0.2f);
+            Assert.Equal(picture.Pieces.Length, puzzle.puzzleList.Count);
+
             _app.PlaceShapes();
             _app.WaitUntil(() => _app.Shows("PuzzleClip"));
             if (index % 2 == 0)
@@ -31,6 +40,9 @@ public sealed class PuzzleTests : IDisposable
             Assert.Empty(Stage.Root.FindAll<GeometricManager>());
         }
 
+        _app.Tap("Home");
+        _app.WaitForScene("StartScene");
+        _app.OpenGames<PeloraHome>();
         Assert.Equal((6, 6), (CounterPref.GetKeyCount("Play_Peloraa_Puzzle"), CounterPref.GetKeyCount("Win_Peloraa_Puzzle")));
     }
 
@@ -48,6 +60,17 @@ public sealed class PuzzleTests : IDisposable
 
         Assert.InRange(Vec2.Distance(snaps ? place.GlobalPosition : tray, shape.GlobalPosition), 0, 0.01);
         Assert.Equal((snaps ? 0 : 1, !snaps), (puzzle.tryToDo, _app.CanReach(shape)));
+    }
+
+    [Fact]
+    public void Of_shapes_that_are_alike_the_one_that_was_placed_is_no_longer_loose()
+    {
+        var (puzzle, _, _) = Open("train");
+        var wheels = puzzle.puzzleList.FindAll(shape => shape.Tag == "wheel");
+
+        _app.Drag(wheels[1], puzzle.holdersList[^1]);
+
+        Assert.Equal([wheels[0], wheels[2]], puzzle.puzzleList.Intersect(wheels));
     }
 
     [Fact]
