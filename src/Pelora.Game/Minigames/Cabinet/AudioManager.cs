@@ -11,6 +11,9 @@ public sealed class AudioManager : Component
     private const float HappySeconds = 8;
 
     public required AudioSource audioSource;
+
+    /// <summary>A source apart from the voice's, since the sound switch silences music but not what a child must hear.</summary>
+    public required AudioSource musicSource;
     public required AudioClip firstSound;
     public required AudioClip[] allClips;
     public required AudioClip gameMusic;
@@ -53,26 +56,24 @@ public sealed class AudioManager : Component
         return allClips[Chance.Unused(allClips.Length, usedNumbers)];
     }
 
-    private void Say(AudioClip line) => Play(line, volume: 1, loop: false);
+    private void Say(AudioClip line)
+    {
+        musicSource.Stop();
+        audioSource.Play(line);
+    }
 
     private void MakeAwards()
     {
         OnEnableAnimationOfBox?.Invoke();
         OnMakeAwards?.Invoke();
-        Play(gameMusic, MusicVolume, loop: true);
+        (musicSource.Volume, musicSource.Loop) = (MusicVolume, true);
+        musicSource.Play(gameMusic);
     }
 
     private void EndDialogue()
     {
         audioSource.Clip = null;
         OnSetHappyAnimation?.Invoke(AnimationEnum.happy, HappySeconds);
-    }
-
-    private void Play(AudioClip clip, float volume, bool loop)
-    {
-        audioSource.Volume = volume;
-        audioSource.Loop = loop;
-        audioSource.Play(clip);
     }
 
     private sealed class HeardDescriptions : List<int>;

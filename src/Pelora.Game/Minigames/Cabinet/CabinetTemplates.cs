@@ -42,20 +42,23 @@ public static class CabinetTemplates
             singleAnimationPlayer = veska.AddSinglePlayer(),
             multipleAnimationPlayer = veska.AddListPlayer(isLoop: true, new(AnimationEnum.happy, 2), new(AnimationEnum.leftRight, 2)),
         };
-        var narration = new AudioSource();
+        var narration = veska.SecondVoice = new AudioSource();
+        var music = new Node("Music").With(new BackGroundSoundAudioSource()).Add(new AudioSource());
 
         return new Node().With(
             Dresser(level, index => [new Node(HolderName(index)), doors[index]]).At(DresserX, Floor),
             veska,
             Celebration(),
             narration,
-            new BackGroundSoundAudioSource(),
+            new DollSoundAudioSource(),
+            music,
             control,
             new BoxeGenerator { cabinetPatternSO = pattern, _numberOfBoxes = level.Cabinets },
             new Answer { animationControl = control, cabinetPatternSO = pattern },
             new AudioManager
             {
                 audioSource = narration,
+                musicSource = music,
                 firstSound = Line("description-first"),
                 allClips = [Line("description-1"), Line("description-2"), Line("description-3")],
                 gameMusic = AudioClip.Load(Music),

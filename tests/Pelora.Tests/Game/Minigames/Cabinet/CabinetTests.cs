@@ -104,6 +104,19 @@ public sealed class CabinetTests
     }
 
     [Fact]
+    public void The_sound_switch_silences_the_music_and_leaves_the_description()
+    {
+        using var app = TestApp.Launch(OneRow);
+        app.Tap("Glyph");
+        Assert.True(Sounds.IsHeard("description-first"));
+
+        app.WatchDollHide();
+        Assert.False(Sounds.IsHeard("kitchen"));
+        app.Tap("Glyph");
+        Assert.True(Sounds.IsHeard("kitchen"));
+    }
+
+    [Fact]
     public void A_single_cabinet_is_accepted_although_the_doll_cannot_move()
     {
         using var app = TestApp.Launch(OneRow);
