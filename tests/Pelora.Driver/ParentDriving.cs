@@ -33,12 +33,18 @@ public static class ParentDriving
             app.Tap(row);
         }
 
-        /// <summary>From a sign-in button to the code popup.</summary>
-        public CodePopup RequestCode(string number = PhoneNumber)
+        /// <summary>From a sign-in button through the phone popup, whatever comes of it.</summary>
+        public void SubmitNumber(string number = PhoneNumber)
         {
             app.Tap("SignIn");
             app.Fill("Phone", number);
             app.Tap("Submit");
+        }
+
+        /// <summary>From a sign-in button to the code popup.</summary>
+        public CodePopup RequestCode(string number = PhoneNumber)
+        {
+            app.SubmitNumber(number);
             return app.WaitFor<CodePopup>();
         }
 

@@ -42,13 +42,9 @@ public sealed class ForceUpdateChecker : Component
         await WhileAlive(remoteConfig.FetchAllData(serverHealth: true));
         _firstStoryStatus = await remoteConfig.GetRemoteConfigAsync<firstStoryStatus>(firstStoryStatus.ResourcePath);
 
-        try
+        var requests = JwtContainer.Current.JwtExtensionRequestManager;
+        if (!await RequestFaults.Completes(requests.GetGameVersion(OnlineCheckGameVersion, OfflineCheckGameVersion)))
         {
-            await JwtContainer.Current.JwtExtensionRequestManager.GetGameVersion(OnlineCheckGameVersion, OfflineCheckGameVersion);
-        }
-        catch (Exception error) when (error is UnreadableReplyException or UriFormatException)
-        {
-            Log.Warning($"The version could not be checked: {error.Message}");
             OfflineCheckGameVersion();
         }
     }

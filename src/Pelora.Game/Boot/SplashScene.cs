@@ -46,12 +46,4 @@ public static class SplashScene
         new Doll(DollName.charcter.torrin).Playing(DollAnimations.Idle2).At(435, 10).Scaled(1.2f),
         new Doll(DollName.charcter.lumbit).Playing(DollAnimations.Waving).At(705, 20).Scaled(1.2f),
         new Doll(DollName.charcter.pelora).Playing(DollAnimations.Waving).Saying("Boot/hello").At(-130, -15).Scaled(1.45f));
-
-    /// <summary>Makes the doll speak a line whenever it appears.</summary>
-    internal static Doll Saying(this Doll doll, string line)
-    {
-        doll.Voice.Clip = AudioClip.Load(line);
-        doll.Voice.PlayOnEnable = true;
-        return doll.With(new DollSoundAudioSource());
-    }
 }

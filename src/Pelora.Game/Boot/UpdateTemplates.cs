@@ -1,3 +1,4 @@
+using Pelora.Game.Core.Sound;
 using Pelora.Game.Kit.Dolls;
 
 namespace Pelora.Game.Boot;

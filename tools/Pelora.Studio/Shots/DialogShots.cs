@@ -9,7 +9,7 @@ public static class DialogShots
 {
     public static void Dialogs(Album album)
     {
-        using var app = TestApp.Empty();
+        using var app = TestApp.Launch(TestApp.BlankScene);
         app.Show(new Image("Shared/Scenery/meadow"));
 
         PopupManager.OpenPopup<MessagePopup>(MessagePopup.Path)

@@ -1,3 +1,4 @@
+using Pelora.Game.Core.Preferences;
 using Pelora.Game.Core.SceneLoading;
 
 namespace Pelora.Game.Core.Configs;
@@ -38,10 +39,14 @@ public sealed class StartSceneContainer : SceneContainer, IConfig
         DeActiveBackgroundObjects();
     }
 
+    /// <summary>Does nothing under a play-time lock, whose popup closes every other and so sets off their close actions.</summary>
     public void Wake()
     {
-        SetAudioStartScenes(true);
-        ActiveBackgroundObjects();
+        if (!SettingPlayerPref.IsLocked)
+        {
+            SetAudioStartScenes(true);
+            ActiveBackgroundObjects();
+        }
     }
 
     public void UpIndex() => parentButtonCanvas.Order = RaisedOrder;

@@ -13,7 +13,8 @@ public static class DebugTemplates
             .With(new LogButtonMovementManager()).OnClick(() => window.Node.Active = true);
 
         return new Canvas("Debug", Layers.Debug).With(
-            new AndroidLogViewer(), new PushMessageTest(), new GameDebugerManager(), new Node(TakePhoto.ButtonsName).With(open, window));
+            new AndroidLogViewer(), new PushMessageTest(),
+            new ChallengeTimer(), new GameDebugerManager(), new Node(TakePhoto.ButtonsName).With(open, window));
     }
 
     private static ShowLogs LogWindow()
@@ -36,7 +37,8 @@ public static class DebugTemplates
 
         return Panels.Dimmer().Hidden().With(
             Panels.Patch(WindowSize, Palette.Ink), new Mask { Size = (1600, 660), Position = (0, 40) }.With(text), folder,
-            clear, wipe, shoot, Buttons.Close(WindowSize).OnClick(window.CloseWindow), photo, new Functions { clearData = wipe }).Add(window);
+            clear, wipe, shoot, Buttons.Close(WindowSize).OnClick(window.CloseWindow), photo,
+            new Functions { clearData = wipe }).Add(window);
     }
 
     private static Button Tool(string caption, Color color, float x) =>

@@ -1,3 +1,4 @@
+using Pelora.Game.Core.Sound;
 using Pelora.Game.Kit.Dolls;
 
 namespace Pelora.Game.Core.ParentalGate;
@@ -16,14 +17,14 @@ public static class GateTemplates
         Label first = Figure(), second = Figure(), result = Figure("?");
         var resultCard = Card(result, Palette.Saffron, 300);
         var sum = new Node("Sum").At(Middle, 55).With(
-            Card(first, Palette.Turquoise, -300), Figure("×").At(-150, 0), Card(second, Palette.Rose, 0), Figure("=").At(150, 0), resultCard);
+            Card(first, Palette.Turquoise, -300), Figure("×").At(-150, 0), Card(second, Palette.Rose, 0),
+            Figure("=").At(150, 0), resultCard);
         List<BtnMultiplyAnswer> answers = [.. Enumerable.Range(0, Answers).Select(Answer)];
         var exit = Buttons.Close(Size);
 
         // A child who ends up here cannot read why, so the doll says it.
-        var doll = new Doll(DollName.charcter.lumbit).InRealTime().At(-490, -290).Scaled(1.4f);
-        doll.Voice.Clip = AudioClip.Load("Core/ParentalGate/lumbit-for-parents");
-        doll.Voice.PlayOnEnable = true;
+        var doll = new Doll(DollName.charcter.lumbit).InRealTime().At(-490, -290).Scaled(1.4f)
+            .Saying("Core/ParentalGate/lumbit-for-parents");
 
         return Panels.Dialog(
             Size,

@@ -26,6 +26,7 @@ public sealed class MultiplyPanel : BackKeyButton
 
     /// <summary>One above the highest factor.</summary>
     public required byte maxNumber;
+    public Action? _onCloseMultiplyPanel;
 
     private byte _numberOne;
     private byte _numberTwo;
@@ -33,7 +34,6 @@ public sealed class MultiplyPanel : BackKeyButton
     private bool _numberChosen;
     private Action? _onSuccess;
     private Action? _onFail;
-    private Action? _onCloseMultiplyPanel;
 
     protected override Button BackButton => exitBtn;
 

@@ -1,3 +1,4 @@
+using Pelora.Game.Core.Sound;
 using Pelora.Game.Kit.Dolls;
 
 namespace Pelora.Game.Core.Popups;
@@ -12,7 +13,7 @@ public static class PopupTemplates
     public static MessagePopup Message()
     {
         Vec2 size = (1240, 680);
-        var doll = new Doll(DollName.charcter.pelora).InRealTime().At(-370, -250).Scaled(1.45f);
+        var doll = new Doll(DollName.charcter.pelora).InRealTime().At(-370, -250).Scaled(1.45f).With(new DollSoundAudioSource());
         var text = new Label { Style = TextStyles.Strong with { Size = 50 }, Size = (680, 330), Position = (180, 90) };
         var okText = new Label();
         var ok = Buttons.Wide(okText, Palette.Leaf, (400, 150), (180, -180), Icons.Tick).Named("Ok");
@@ -31,20 +32,22 @@ public static class PopupTemplates
     /// <summary>A question that the doll asks in its own voice, over a picture of where yes leads.</summary>
     public static YesNoPopup Question(DollName.charcter asker, Sprite yesIcon)
     {
-        var doll = new Doll(asker).InRealTime().At(-350, -240).Scaled(1.45f);
+        var doll = new Doll(asker).InRealTime().At(-350, -240).Scaled(1.45f).With(new DollSoundAudioSource());
         var question = new Label { Style = TextStyles.Title, Size = (640, 220), Position = (170, 135) };
         var yes = Buttons.Round(Icons.Tick, Palette.Leaf, (330, -120), 210).Named("Yes");
         var no = Buttons.Round(Icons.Cross, Palette.Pomegranate, (10, -120), 210).Named("No");
         yes.Add(new Image(yesIcon) { Size = (92, 92), Position = (78, 74) });
 
         return Panels.Dialog((1180, 640), Palette.Saffron, doll, question, yes, no)
+            .With(new AreYouSurePopup { exitButton = no })
             .Add(new YesNoPopup { rtlText = question, yesButton = yes, noButton = no, audioSource = doll.Voice });
     }
 
     public static AnimatedError Error()
     {
         // Half its final size, since it swells to twice that.
-        var text = new Label { Style = TextStyles.Strong with { Size = 20, Color = Palette.Pomegranate, Halo = 2, HaloColor = Palette.Cream } };
+        var style = TextStyles.Strong with { Size = 20, Color = Palette.Pomegranate, Halo = 2, HaloColor = Palette.Cream };
+        var text = new Label { Style = style };
         return text.Add(new AnimatedError { errorText = text });
     }
 

@@ -1,7 +1,7 @@
 namespace Pelora.Game.Core.Popups;
 
-/// <summary>A spoken question. No, which the back key also answers, closes it; what yes does with it is up to the caller.</summary>
-public sealed class YesNoPopup : BackKeyButton
+/// <summary>A spoken question. No closes it; what yes does with it is up to the caller.</summary>
+public sealed class YesNoPopup : Component
 {
     public required Button noButton;
     public required Button yesButton;
@@ -10,8 +10,6 @@ public sealed class YesNoPopup : BackKeyButton
 
     private Action? _onYesButtonClick;
     private Action? _onNoButtonClick;
-
-    protected override Button BackButton => noButton;
 
     public void SetupPopup(string message, Action onSuccess, Action onFail, AudioClip? audioClip)
     {

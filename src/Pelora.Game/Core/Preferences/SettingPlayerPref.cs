@@ -37,6 +37,9 @@ public static class SettingPlayerPref
         set => PlayerPrefsBool.SetBool(IsLockedKeyDay, value);
     }
 
+    /// <summary>Either play-time lock is in force.</summary>
+    public static bool IsLocked => IsLockedContinuous || IsLockedDay;
+
     public static bool IsContinuousLimitActive
     {
         get => PlayerPrefsBool.GetBool(ContinuousLimit);

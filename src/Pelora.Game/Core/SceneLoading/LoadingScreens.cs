@@ -54,6 +54,10 @@ public static class LoadingScreens
             new Image("Shared/Scenery/meadow").With(new Touchable()),
             row,
             sign,
-            new AnimationLoadingController { animatorDoll = [.. row.Children.Select(place => place.Get<Animator>()!)], animatorL = Marching });
+            new AnimationLoadingController
+            {
+                animatorDoll = [.. row.Children.Select(place => place.Get<Animator>()!)],
+                animatorL = Marching,
+            });
     }
 }

@@ -1,3 +1,5 @@
+using Pelora.Game.Kit.Dolls;
+
 namespace Pelora.Game.Core.Sound;
 
 /// <summary>The parts of a scene that the sound switch works on.</summary>
@@ -27,6 +29,13 @@ public static class SoundKit
         var voice = DollVoice();
         (voice.Clip, voice.PlayOnEnable) = (AudioClip.Load(asset), true);
         return voice;
+    }
+
+    /// <summary>Makes the doll speak a line whenever it appears.</summary>
+    public static Doll Saying(this Doll doll, string line)
+    {
+        (doll.Voice.Clip, doll.Voice.PlayOnEnable) = (AudioClip.Load(line), true);
+        return doll.With(new DollSoundAudioSource());
     }
 
     /// <summary>A node for a doll's lines. A doll that is on screen only needs <c>With(new DollSoundAudioSource())</c>.</summary>

@@ -6,13 +6,9 @@ namespace Pelora.Game.Core.Widgets;
 /// <summary>What a button can do to leave the scene: open a link, ring the order line, or go back to the shop.</summary>
 public sealed class ExternalLinks : Component
 {
-    public const string LoaderName = "LoadingBarManagerWithVideo";
-
     public void OpenLink(string url) => Links.Open(url);
 
-    // Only the first loader of a run is kept, and that may be one of another name.
-    public void ReturnToShopScene() =>
-        (Stage.Find(LoaderName)?.Get<LoadingBarManager>() ?? LoadingBarManager.Instance!).LoadScene(nameof(SceneNameEnum.Shop));
+    public void ReturnToShopScene() => LoadingBarManager.Instance!.LoadScene(nameof(SceneNameEnum.Shop));
 
     /// <summary>Rings the order line, whatever the package.</summary>
     public void launchApp(string packageName) => OpenLink(BuildSettings.Current.Links.OrderLine);

@@ -37,9 +37,7 @@ public sealed class LoadSceneManager : Component
     public string mainTemplateAddress = "";
 
     /// <summary>Whether this visit pans to the shop; it stays true until the pan has ended.</summary>
-    public static bool IsShopPanDue => !IsPlayLocked && Prefs.GetInt(MoveCamera.ShowShopKey) == QuitsBeforePan;
-
-    private static bool IsPlayLocked => SettingPlayerPref.IsLockedContinuous || SettingPlayerPref.IsLockedDay;
+    public static bool IsShopPanDue => !SettingPlayerPref.IsLocked && Prefs.GetInt(MoveCamera.ShowShopKey) == QuitsBeforePan;
 
     public void DisableNewItemAnimation() => Prefs.SetInt(NewItemKey, 0);
 
@@ -150,7 +148,7 @@ public sealed class LoadSceneManager : Component
 
     private void DecidePan()
     {
-        if (cameraMove is null || IsPlayLocked)
+        if (cameraMove is null || SettingPlayerPref.IsLocked)
         {
             return;
         }

@@ -14,7 +14,8 @@ public static class ChildFormTemplates
         var (form, parts) = Form();
         var later = Buttons.Wide("بعدا", Palette.Plum, ButtonSize, (-240, -310)).Named("Later");
         var close = Buttons.Close(size);
-        return Panels.Dialog(size, Palette.Rose, Panels.Ribbon(new Label("مشخصات کودک"), Palette.Plum, size), form.With(later).At(0, -10), close)
+        var title = Panels.Ribbon(new Label("مشخصات کودک"), Palette.Plum, size);
+        return Panels.Dialog(size, Palette.Rose, title, form.With(later).At(0, -10), close)
             .Add(new GetChildInfoPopup(parts) { after = later, close = close });
     }
 

@@ -50,7 +50,8 @@ public abstract class ChildInfoForm(ChildFormParts parts) : Component
         ActiveSubmitButton(isReady, isReady ? parts.activeSubmitSprite : parts.deactivateSubmitSprite);
     }
 
-    public void ActiveSubmitButton(bool isUsable, Sprite look) => (parts.submitButton.Interactable, parts.submitButton.Sprite) = (isUsable, look);
+    public void ActiveSubmitButton(bool isUsable, Sprite look) =>
+        (parts.submitButton.Interactable, parts.submitButton.Sprite) = (isUsable, look);
 
     public void SetInputFiled()
     {
@@ -92,13 +93,8 @@ public abstract class ChildInfoForm(ChildFormParts parts) : Component
         }
 
         _spinner = LoadingPopup.Open();
-        try
+        if (!await RequestFaults.Completes(Send(JwtContainer.Current.JwtExtensionRequestManager)))
         {
-            await Send(JwtContainer.Current.JwtExtensionRequestManager);
-        }
-        catch (UnreadableReplyException error)
-        {
-            Log.Warning(error.Message);
             OnFail();
         }
     }
@@ -106,10 +102,10 @@ public abstract class ChildInfoForm(ChildFormParts parts) : Component
     public void OnSuccess(ChildInfo reply)
     {
         JwtPrefs.ChildInfo.HasChild = true;
-        JwtPrefs.ChildInfo.ChildFirstName = reply.FirstName ?? "";
-        JwtPrefs.ChildInfo.ChildLastName = reply.LastName ?? "";
-        JwtPrefs.ChildInfo.ChildBirthDay = reply.Birthday ?? "";
-        JwtPrefs.ChildInfo.ChildId = reply.ChildId ?? "";
+        JwtPrefs.ChildInfo.ChildFirstName = reply.FirstName;
+        JwtPrefs.ChildInfo.ChildLastName = reply.LastName;
+        JwtPrefs.ChildInfo.ChildBirthDay = reply.Birthday;
+        JwtPrefs.ChildInfo.ChildId = reply.ChildId;
         PopupManager.Close(_spinner);
         if (IsAlive)
         {

@@ -45,9 +45,12 @@ public sealed class LockPopupDayLimit : LockPopup
         PopupManager.Close(this);
     }
 
-    protected override void OnCreate()
+    /// <summary>Binds the buttons; once is enough, so only the popup's creation calls it.</summary>
+    public void SetupLockPopupDayLimit()
     {
         resetButton.Clicked += OpenMultiply;
         Array.ForEach(closeGameButtons, button => button.Clicked += CloseGame);
     }
+
+    protected override void OnCreate() => SetupLockPopupDayLimit();
 }

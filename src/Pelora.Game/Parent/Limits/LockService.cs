@@ -69,7 +69,17 @@ public sealed class LockService : Component, ILockService
         }
     }
 
-    public void CheckGameLock() => (Keeper.UpdateTimerBaseOnLimit() ? TryToLockGame : (Action)ContinueWithoutLock)();
+    public void CheckGameLock()
+    {
+        if (Keeper.UpdateTimerBaseOnLimit())
+        {
+            TryToLockGame();
+        }
+        else
+        {
+            ContinueWithoutLock();
+        }
+    }
 
     public void TryToLockGame()
     {

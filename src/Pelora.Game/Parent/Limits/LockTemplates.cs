@@ -17,7 +17,8 @@ public static class LockTemplates
     {
         var doll = Speaker(DollName.charcter.torrin, "rest").Playing(DollAnimations.LeftRight);
         var timer = new Label { Style = TextStyles.Strong with { Size = 110 }, IsLeftToRight = true, Position = (-50, 0) };
-        var clock = Panels.Patch((560, 210), Palette.Pale(Palette.Saffron), 70).At(300, -130).With(timer, new Image(Icons.Clock).At(185, 0));
+        var clock = Panels.Patch((560, 210), Palette.Pale(Palette.Saffron), 70).At(300, -130)
+            .With(timer, new Image(Icons.Clock).At(185, 0));
 
         return Dialog("وقت استراحت", "کمی بلند شو و بپربپر کن.\nزود برمی‌گردیم!", Palette.Leaf, doll, clock)
             .Add(new LockPopupContinuousLimit { timerText = timer, lockAudioSource = doll.Voice });
@@ -34,12 +35,7 @@ public static class LockTemplates
             .Add(new LockPopupDayLimit { resetButton = reset, closeGameButtons = [quit], lockAudioSource = doll.Voice });
     }
 
-    private static Doll Speaker(DollName.charcter id, string line)
-    {
-        var doll = new Doll(id).At(-450, Ground).Scaled(1.5f).With(new DollSoundAudioSource());
-        doll.Voice.Clip = AudioClip.Load(Art + line);
-        return doll;
-    }
+    private static Doll Speaker(DollName.charcter id, string line) => new Doll(id).At(-450, Ground).Scaled(1.5f).Saying(Art + line);
 
     private static Node Dialog(string title, string text, Color rim, params ISceneObject[] content) => Panels.Dialog(
         Size,

@@ -111,7 +111,8 @@ public sealed class TimeSetting : Component
         }
     }
 
-    private static int StoredOrFirst(int stored, TimeObject[] options) => options.Any(option => option.time == stored) ? stored : options[0].time;
+    private static int StoredOrFirst(int stored, TimeObject[] options) =>
+        options.Any(option => option.time == stored) ? stored : options[0].time;
 
     private static void Bind(TimeObject[] options, ButtonTime[] buttons, Action<int> choose)
     {

@@ -124,5 +124,6 @@ public sealed class TimeSettingManagement : IConfig
 
     private static string Write(DateTime time) => time.ToString(TimeFormat, CultureInfo.InvariantCulture);
 
-    private static DateTime Read(string text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : DateTime.MinValue;
+    private static DateTime Read(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : DateTime.MinValue;
 }

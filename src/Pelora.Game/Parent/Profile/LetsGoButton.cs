@@ -1,3 +1,5 @@
+using Pelora.Game.Core.Popups;
+
 namespace Pelora.Game.Parent.Profile;
 
 /// <summary>Goes back to playing.</summary>
@@ -5,5 +7,9 @@ public sealed class LetsGoButton : BaseProfileButton
 {
     public required Button letsGoButton;
 
-    protected override void OnCreate() => letsGoButton.Clicked += () => Profile.ClosePopup();
+    protected override void OnCreate() => letsGoButton.Clicked += () =>
+    {
+        _onClose?.Invoke();
+        PopupManager.Close(Profile);
+    };
 }

@@ -25,7 +25,8 @@ public static class ProfileTemplates
 
     public static AvatarConfig Avatars()
     {
-        Sprite[] faces = [.. Enum.GetValues<DollName.charcter>().Select(Doll.Portrait), Sprite.Load(Art + "cat"), Sprite.Load(Art + "rabbit")];
+        Sprite[] faces =
+            [.. Enum.GetValues<DollName.charcter>().Select(Doll.Portrait), Sprite.Load(Art + "cat"), Sprite.Load(Art + "rabbit")];
         return new AvatarConfig
         {
             avatarSprites = [.. faces.Select((face, id) => new AvatarSpriteIdPair(face, Disc(Colors[id]), Cushion(Colors[id]), id))],
@@ -53,7 +54,8 @@ public static class ProfileTemplates
         var albums = Buttons.Wide("آلبوم‌ها", Palette.Plum, (440, 130), (260, -240), Icons.Album).Named("Albums");
         var close = Buttons.Close(size);
 
-        return Panels.Dialog(size, Palette.Rose, Panels.Ribbon(new Label("پروفایل من"), Palette.Plum, size), disc.At(-370, 0), edit, text, buttons, albums, close)
+        var title = Panels.Ribbon(new Label("پروفایل من"), Palette.Plum, size);
+        return Panels.Dialog(size, Palette.Rose, title, disc.At(-370, 0), edit, text, buttons, albums, close)
             .With(new OpenAlbumsButton { openAlbumButton = albums })
             .Add(new ProfilePopup
             {
@@ -78,10 +80,8 @@ public static class ProfileTemplates
         var submit = Buttons.Round(Icons.Tick, Palette.Leaf, (256, -275), 170).Named("Submit");
         var close = Buttons.Close(size);
 
-        return Panels.Dialog(
-            size,
-            Palette.Saffron,
-            [Panels.Ribbon(new Label("عکست را انتخاب کن"), Palette.Pomegranate, size, 700), disc.At(-510, 0), .. choices, submit, close, Voice("choose")])
+        var title = Panels.Ribbon(new Label("عکست را انتخاب کن"), Palette.Pomegranate, size, 700);
+        return Panels.Dialog(size, Palette.Saffron, [title, disc.At(-510, 0), .. choices, submit, close, Voice("choose")])
             .Add(new EditAvatarPopup
             {
                 avatarImage = face,
@@ -126,6 +126,7 @@ public static class ProfileTemplates
     private static BaseProfileButton SignIn()
     {
         var (button, note) = (StateButton("SignIn", "ورود والدین", Icons.Phone), Voice("sign-in"));
-        return new Node().With(button, note).Add(new BaseProfileAuthenticationButton { authenticationButton = button, noteAudioSource = note });
+        return new Node().With(button, note)
+            .Add(new BaseProfileAuthenticationButton { authenticationButton = button, noteAudioSource = note });
     }
 }

@@ -5,7 +5,19 @@ namespace Pelora.Game.Parent.Settings;
 /// <summary>The switch that makes the dolls' voices follow the sound button.</summary>
 public sealed class AudioSetting : StoredSwitch
 {
-    protected override bool IsOn { get => SettingPlayerPref.IsGameAudio; set => SettingPlayerPref.IsGameAudio = value; }
+    public required Button gameAudioButton;
 
-    public void GameAudioBtn() => Flip();
+    public void GameAudioActive() => gameAudioButton.Sprite = LookFor(SettingPlayerPref.IsGameAudio);
+
+    public void GameAudioBtn()
+    {
+        SettingPlayerPref.IsGameAudio = !SettingPlayerPref.IsGameAudio;
+        GameAudioActive();
+    }
+
+    protected override void OnStart()
+    {
+        gameAudioButton.Clicked += GameAudioBtn;
+        GameAudioActive();
+    }
 }

@@ -10,7 +10,17 @@ public sealed class FaqBaseOptionRow : BaseOptionRow
     public required Sprite openBtn;
     public required Sprite closeBtn;
 
-    public void OpenCloseCell() => (answerBox.Active ? CloseCell : (Action)OpenCell)();
+    public void OpenCloseCell()
+    {
+        if (answerBox.Active)
+        {
+            CloseCell();
+        }
+        else
+        {
+            OpenCell();
+        }
+    }
 
     public override void OpenCell()
     {

@@ -18,8 +18,6 @@ public sealed class OpenSettingButton : Component
 
     private static StartSceneContainer Village => StartSceneContainer.Current;
 
-    private static bool IsLocked => SettingPlayerPref.IsLockedContinuous || SettingPlayerPref.IsLockedDay;
-
     public void OpenMultiply()
     {
         Village.Hush();
@@ -33,7 +31,7 @@ public sealed class OpenSettingButton : Component
     {
         PopupManager.Close(_gate);
         _settings = PopupManager.OpenPopup<ParentSettingPopup>(ParentSettingPopup.Path, transformContainer);
-        _settings.SetCloseAction(IsLocked ? CloseSettingLock : CloseSetting, DestroySetting);
+        _settings.SetCloseAction(SettingPlayerPref.IsLocked ? CloseSettingLock : CloseSetting, DestroySetting);
         openSettingButton.Active = false;
     }
 
@@ -42,7 +40,7 @@ public sealed class OpenSettingButton : Component
     public void CloseSettingLock()
     {
         CloseSetting();
-        if (!IsLocked)
+        if (!SettingPlayerPref.IsLocked)
         {
             PopupManager.CloseAllPopup();
         }
@@ -51,7 +49,7 @@ public sealed class OpenSettingButton : Component
     public void DestroySetting()
     {
         openSettingButton.Active = true;
-        if (IsLocked)
+        if (SettingPlayerPref.IsLocked)
         {
             Village.UpIndex();
         }

@@ -5,7 +5,21 @@ namespace Pelora.Game.Parent.Settings;
 /// <summary>The switch of the permission to send photos.</summary>
 public sealed class PermissionSetting : StoredSwitch
 {
-    protected override bool IsOn { get => SettingPlayerPref.IsPermissionSendPhoto; set => SettingPlayerPref.IsPermissionSendPhoto = value; }
+    public required Button permissionSendPhotoButton;
 
-    public void PermissionSendPhotoBtn() => Flip();
+    public void PermissionSendPhotoActive(Sprite look) => permissionSendPhotoButton.Sprite = look;
+
+    public void PermissionSendPhotoBtn()
+    {
+        SettingPlayerPref.IsPermissionSendPhoto = !SettingPlayerPref.IsPermissionSendPhoto;
+        ShowState();
+    }
+
+    protected override void OnStart()
+    {
+        permissionSendPhotoButton.Clicked += PermissionSendPhotoBtn;
+        ShowState();
+    }
+
+    private void ShowState() => PermissionSendPhotoActive(LookFor(SettingPlayerPref.IsPermissionSendPhoto));
 }

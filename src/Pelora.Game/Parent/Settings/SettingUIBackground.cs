@@ -19,6 +19,10 @@ public sealed class SettingUIBackground : Component
     public required Sprite normalSprite;
     public required Sprite clickSprite;
 
+    private ITemplate<ISceneObject> _aboutUsPopup = null!;
+    private ITemplate<ISceneObject> _settingPopup = null!;
+    private ITemplate<ISceneObject> _storagePopup = null!;
+    private ITemplate<ISceneObject> _faqPopup = null!;
     private Button? _clickBtn;
     private ISceneObject? _tab;
 
@@ -26,12 +30,21 @@ public sealed class SettingUIBackground : Component
 
     public static int DetectState() => AccountState.Current;
 
+    /// <summary>Loads the tabs that are the same for everyone; the account's is picked each time it opens.</summary>
+    public void SetObject()
+    {
+        _aboutUsPopup = Tab(AboutUsPath);
+        _settingPopup = Tab(SettingPath);
+        _storagePopup = Tab(StoragePath);
+        _faqPopup = Tab(FaqPath);
+    }
+
     public void SetBtn()
     {
-        aboutUsBtn.Clicked += () => OpenPopup(aboutUsBtn, Tab(AboutUsPath));
-        settingBtn.Clicked += () => OpenPopup(settingBtn, Tab(SettingPath));
-        storageBtn.Clicked += () => OpenPopup(storageBtn, Tab(StoragePath));
-        faqBtn.Clicked += () => OpenPopup(faqBtn, Tab(FaqPath));
+        aboutUsBtn.Clicked += () => OpenPopup(aboutUsBtn, _aboutUsPopup);
+        settingBtn.Clicked += () => OpenPopup(settingBtn, _settingPopup);
+        storageBtn.Clicked += () => OpenPopup(storageBtn, _storagePopup);
+        faqBtn.Clicked += () => OpenPopup(faqBtn, _faqPopup);
         accountBtn.Clicked += OpenAccount;
     }
 
@@ -58,6 +71,7 @@ public sealed class SettingUIBackground : Component
 
     protected override void OnStart()
     {
+        SetObject();
         SetBtn();
         aboutUsBtn.Click();
     }

@@ -13,6 +13,7 @@ public static class SettingsTemplates
     private const float TabWidth = 1220;
 
     private static readonly Vec2 TabButtonSize = (380, 140);
+    private static readonly Vec2 OptionSize = (290, 112);
     private static readonly Vec2 QuestionSize = (TabWidth, 120);
 
     /// <summary>The village's parent button, beside the profile button.</summary>
@@ -43,14 +44,16 @@ public static class SettingsTemplates
         };
         var close = Buttons.Close(size).At(-868, 460);
 
-        return Panels.Dialog(size, Palette.Lapis, tabs.aboutUsBtn, tabs.settingBtn, tabs.storageBtn, tabs.faqBtn, tabs.accountBtn, page, close, tabs)
+        Button[] bar = [tabs.aboutUsBtn, tabs.settingBtn, tabs.storageBtn, tabs.faqBtn, tabs.accountBtn];
+        return Panels.Dialog(size, Palette.Lapis, [.. bar, page, close, tabs])
             .Add(new ParentSettingPopup { closeParentSettingPopup = close });
     }
 
     public static Node About()
     {
         var settings = BuildSettings.Current;
-        var link = Text($"<link=\"{settings.Links.WebShop}\">وب‌سایت پلورا</link>   نسخه‌ی {settings.VersionName}", TextStyles.Body, -150, 70);
+        var footer = $"<link=\"{settings.Links.WebShop}\">وب‌سایت پلورا</link>   نسخه‌ی {settings.VersionName}";
+        var link = Text(footer, TextStyles.Body, -150, 70);
         (link.IsRich, link.Align) = (true, TextAlign.Centre);
         var dolls = Enum.GetValues<DollName.charcter>().Select((doll, i) => new Doll(doll).At((i - 2.5f) * 190, -410).Scaled(0.6f));
 
@@ -64,15 +67,16 @@ public static class SettingsTemplates
     public static Node Options()
     {
         var (on, off) = (Sprite.Load("Parent/Settings/switch-on"), Sprite.Load("Parent/Settings/switch-off"));
+        var (voices, photos) = (SwitchButton("DollVoices", off), SwitchButton("Photos", off));
         var config = Resources.Load<TimeConfig>(TimeConfig.Path);
         var continuous = Limit("Continuous", "استراحت پس از بازیِ پیوسته", "پس از این مدت، بازی یک دقیقه قفل می‌شود.", 70);
         var daily = Limit("Daily", "سقف بازی در روز", "پس از این مدت، بازی تا پایان بیست‌وچهار ساعت قفل می‌ماند.", -190);
 
         return new Node().With(
             Row("صدای عروسک‌ها", "دکمه‌ی صدا حرف زدن عروسک‌ها را هم قطع کند.", 340)
-                .With(SwitchButton("DollVoices", off).With(new AudioSetting { clickSprite = on, onClickSprite = off })),
+                .With(voices, new AudioSetting { gameAudioButton = voices, clickSprite = on, onClickSprite = off }),
             Row("اجازه‌ی فرستادن عکس", "با فرستادن عکس کاردستی‌های کودک موافقم.", 205)
-                .With(SwitchButton("Photos", off).With(new PermissionSetting { clickSprite = on, onClickSprite = off })),
+                .With(photos, new PermissionSetting { permissionSendPhotoButton = photos, clickSprite = on, onClickSprite = off }),
             continuous.Row,
             daily.Row,
             new TimeSetting
@@ -82,8 +86,8 @@ public static class SettingsTemplates
                 buttonImageListTimeLimit = continuous.Options,
                 switchManagerIsDayLimitActive = daily.Switch,
                 buttonImageListIsDayLimitActive = daily.Options,
-                clickSprite = Felt.Cushion((290, 112), Palette.Leaf),
-                onClickSprite = Felt.Cushion((290, 112), Palette.Pale(Palette.Lapis)),
+                clickSprite = Felt.Cushion(OptionSize, Palette.Leaf),
+                onClickSprite = Felt.Cushion(OptionSize, Palette.Pale(Palette.Lapis)),
             });
     }
 
@@ -94,32 +98,32 @@ public static class SettingsTemplates
 
     public static Node Questions()
     {
-        var list = new Node("List") { Pivot = Anchors.Top, Anchor = Anchors.Top }.With(SettingsTexts.Questions.Select(Question)).With(new ColumnLayout { Spacing = 10, FitSize = true });
+        var list = new Node("List") { Pivot = Anchors.Top, Anchor = Anchors.Top }
+            .With(SettingsTexts.Questions.Select(Question))
+            .With(new ColumnLayout { Spacing = 10, FitSize = true });
         return new ScrollView { Size = (TabWidth + 20, 820), Vertical = true, Content = list };
     }
 
     public static ChildInfoEditSetting StoredChild()
     {
-        Label Value(float y) => new() { Style = TextStyles.Strong, Size = (620, 80), Position = (-40, y) };
-        var (first, last, birthday) = (Value(190), Value(50), Value(-90));
-        birthday.IsLeftToRight = true;
+        Label first = new(), last = new(), birthday = new() { IsLeftToRight = true };
         var edit = Buttons.Wide("ویرایش", Palette.Saffron, (420, 130), (-40, -270), Icons.Edit).Named("EditChild");
 
         return new Node()
             .With(new Label("مشخصات کودک") { Style = TextStyles.Title }.At(0, 335), edit)
-            .With(new[] { ("نام", first), ("نام خانوادگی", last), ("تاریخ تولد", birthday) }.Select(row => new Node().With(
-                Panels.Patch((700, 124), Palette.Pale(Palette.Turquoise), 30).At(row.Item2.Position),
-                Text(row.Item1, TextStyles.Body, row.Item2.Position.Y, 80, TabWidth - 60),
-                row.Item2)))
+            .With(Detail("نام", first, 190), Detail("نام خانوادگی", last, 50), Detail("تاریخ تولد", birthday, -90))
             .Add(new ChildInfoEditSetting { firstName = first, lastName = last, birthday = birthday, editButton = edit });
     }
 
     public static ProfileAuthenticationInSettingButton SignedOut()
     {
         var button = Buttons.Wide("ورود یا ثبت‌نام", Palette.Leaf, (580, 146), (190, -150), Icons.Phone).Named("SignIn");
-        var torrin = new Doll(DollName.charcter.torrin).At(-380, -260).Scaled(1.5f).With(new DollSoundAudioSource());
-        torrin.Voice.Clip = AudioClip.Load("Parent/Settings/sign-in");
-        var text = new Label("با شماره‌ی همراه خود وارد شوید تا نام و عکس پروفایل کودکتان ثبت شود.") { Style = TextStyles.Strong, Size = (720, 240) };
+        var torrin = new Doll(DollName.charcter.torrin).At(-380, -260).Scaled(1.5f).Saying("Parent/Settings/sign-in");
+        var text = new Label("با شماره‌ی همراه خود وارد شوید تا نام و عکس پروفایل کودکتان ثبت شود.")
+        {
+            Style = TextStyles.Strong,
+            Size = (720, 240),
+        };
 
         return new Node().With(torrin, text.At(190, 110), button)
             .Add(new ProfileAuthenticationInSettingButton { authenticationButton = button, noteAudioSource = torrin.Voice });
@@ -134,6 +138,14 @@ public static class SettingsTemplates
     private static Node Row(string title, string note, float y) =>
         new Node().At(0, y).With(Text(title, TextStyles.Strong with { Size = 40 }, 24, 60), Text(note, TextStyles.Small, -30, 50));
 
+    private static Node Detail(string caption, Label value, float y)
+    {
+        (value.Style, value.Size) = (TextStyles.Strong, (620, 80));
+        return new Node().At(0, y).With(
+            Panels.Patch((700, 124), Palette.Pale(Palette.Turquoise), 30).At(-40, 0).With(value),
+            Text(caption, TextStyles.Body, 0, 80, TabWidth - 60));
+    }
+
     private static Button SwitchButton(string name, Sprite look) => Buttons.Picture(look, (-490, 0)).Named(name);
 
     private static (Node Row, SwitchManager Switch, ButtonTime[] Options) Limit(string name, string title, string note, float y)
@@ -141,7 +153,8 @@ public static class SettingsTemplates
         ButtonTime[] options = [.. Enumerable.Range(0, 4).Select(i =>
         {
             var caption = new Label();
-            return new ButtonTime(Buttons.Wide(caption, Palette.Pale(Palette.Lapis), (290, 112), ((1.5f - i) * 304, -122)).Named(name + i), caption);
+            var button = Buttons.Wide(caption, Palette.Pale(Palette.Lapis), OptionSize, ((1.5f - i) * 304, -122));
+            return new ButtonTime(button.Named(name + i), caption);
         })];
         var box = new Node("Choices").Hidden().With(options.Select(option => option.button));
         var row = new TimeOptionRow { answerBox = box };
@@ -156,7 +169,9 @@ public static class SettingsTemplates
         var closed = Felt.Patch(QuestionSize, Palette.Pale(Palette.Turquoise), 36);
         var arrow = new Image(Icons.Back) { Size = (56, 56), Position = (-540, 0) };
         var button = new Button(closed).Named($"Question{index}").With(
-            Text(entry.Question, TextStyles.Strong with { Size = 38 }, 0, 70, TabWidth - 90), arrow, new PressFeedback { Squashed = (0.99f, 0.94f) });
+            Text(entry.Question, TextStyles.Strong with { Size = 38 }, 0, 70, TabWidth - 90),
+            arrow,
+            new PressFeedback { Squashed = (0.99f, 0.94f) });
         var answer = Text(entry.Answer, TextStyles.Body with { Size = 34 }, 0, 130, TabWidth - 100).Hidden();
 
         return new Node().With(button, answer, new ColumnLayout { FitSize = true }, new FaqBaseOptionRow

@@ -13,7 +13,6 @@ public abstract class CodePopup(SignInFlow flow) : ChainedPopup
     private const float ResendSeconds = 120;
     private const int CodeLength = 6;
     private const int ShortestCode = 5;
-    private const int Ok = 200;
 
     public required List<TextField> inputFieldsList;
     public required Button submitButton;
@@ -124,7 +123,7 @@ public abstract class CodePopup(SignInFlow flow) : ChainedPopup
 
     public void CheckHttpStatusCode(JwtResponse? reply)
     {
-        var isSignedIn = reply?.HttpStatusCode == Ok;
+        var isSignedIn = reply?.HttpStatusCode == HttpStatus.Ok;
         if (isSignedIn)
         {
             SendAnalytics();
@@ -140,7 +139,7 @@ public abstract class CodePopup(SignInFlow flow) : ChainedPopup
         else
         {
             PopupManager.Close(this);
-            MessagePopup.ShowFailure(SignInFlow.NetworkMessage).With(new WhenClosed(_onClose));
+            SignInFlow.EndInFailure(_onClose);
         }
     }
 
@@ -160,7 +159,11 @@ public abstract class CodePopup(SignInFlow flow) : ChainedPopup
         Open<PhonePopup>(flow.PhonePath, _onClose);
     }
 
-    public void StartTimer() => (_time, _timerShouldStart) = (ResendSeconds, true);
+    public void StartTimer()
+    {
+        (_time, _timerShouldStart) = (ResendSeconds, true);
+        DisplayTimer();
+    }
 
     public void DisplayTimer() => timerText.Text = _countdown.Of(_time);
 
@@ -186,18 +189,6 @@ public abstract class CodePopup(SignInFlow flow) : ChainedPopup
         retryButton.Active = !_timerShouldStart;
     }
 
-    private async Task Submit(Task<JwtResponse> request)
-    {
-        JwtResponse? reply = null;
-        try
-        {
-            reply = await WhileAlive(request);
-        }
-        catch (UnreadableReplyException error)
-        {
-            Log.Warning(error.Message);
-        }
-
-        CheckHttpStatusCode(reply);
-    }
+    private async Task Submit(Task<JwtResponse> request) =>
+        CheckHttpStatusCode(await WhileAlive(RequestFaults.Completes(request)) ? await request : null);
 }

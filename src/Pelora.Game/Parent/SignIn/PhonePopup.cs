@@ -65,7 +65,7 @@ public abstract class PhonePopup(SignInFlow flow) : ChainedPopup
     {
         if (GiveWay())
         {
-            MessagePopup.ShowFailure(SignInFlow.NetworkMessage).With(new WhenClosed(_onClose));
+            SignInFlow.EndInFailure(_onClose);
         }
     }
 

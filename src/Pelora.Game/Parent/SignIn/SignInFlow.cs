@@ -10,6 +10,9 @@ public sealed record SignInFlow(string PhonePath, string CodePath, int CodePosit
     public static readonly SignInFlow Profile = new("Profile/AuthenticationPopup", "Profile/Otp/SubmitOtpPopup", 15);
     public static readonly SignInFlow Settings = new("Setting/AuthenticationInSettingPopup", "Setting/SubmitOtpInSettingPopup", 72);
 
+    /// <summary>Shows the network message, and runs the flow's close action however that is closed.</summary>
+    public static void EndInFailure(Action? onClose) => MessagePopup.ShowFailure(NetworkMessage).With(new WhenClosed(onClose));
+
     /// <summary>Begins the flow from a sign-in button.</summary>
     public void Begin(Action? onClose)
     {

@@ -15,6 +15,11 @@ public static class SignInTemplates
         var submit = Buttons.Wide("ارسال کد", Palette.Leaf, (440, 136), (180, -230), Icons.Message).Named("Submit");
         var error = new Node("Error").At(180, -75);
         var close = Buttons.Close(Size);
+        var prompt = new Label("شماره‌ی همراه خود را بنویسید تا کد ورود را برایتان بفرستیم.")
+        {
+            Style = TextStyles.Strong,
+            Size = (760, 150),
+        };
         PhonePopup popup = flow == SignInFlow.Profile
             ? new AuthenticationPopup
             { phoneNumberInputField = field, submitButton = submit, phoneNumberErrorParent = error, closeButton = close }
@@ -26,7 +31,7 @@ public static class SignInTemplates
             Palette.Turquoise,
             Panels.Ribbon(new Label("ورود والدین"), Palette.Lapis, Size),
             new Doll(DollName.charcter.torrin).Playing(DollAnimations.Right).At(-430, -290).Scaled(1.45f),
-            new Label("شماره‌ی همراه خود را بنویسید تا کد ورود را برایتان بفرستیم.") { Style = TextStyles.Strong, Size = (760, 150) }.At(180, 200),
+            prompt.At(180, 200),
             field, submit, error, close).Add(popup);
     }
 
@@ -34,9 +39,10 @@ public static class SignInTemplates
     {
         List<TextField> boxes = [.. Enumerable.Range(0, CodeBoxes).Select(i => Fields.CodeBox(((i - 2.5f) * 140, 55)).Named($"Digit{i}"))];
         var title = new Label { Style = TextStyles.Strong, Size = (1180, 80), Position = (0, 245) };
-        var warning = new Label("این شماره حسابی ندارد؛ با تایید کد، حساب تازه ساخته می‌شود.") { Style = TextStyles.Small, Position = (0, 172) };
+        var warning = new Label("این شماره حسابی ندارد؛ با تایید کد، حساب تازه ساخته می‌شود.") { Style = TextStyles.Small }.At(0, 172);
         var timer = new Label { Style = TextStyles.Strong, IsLeftToRight = true, Position = (0, -95) };
-        timer.Add(new Image(Icons.Star) { Size = (56, 56) }.At(110, 0).With(new SimpleSpinner { rotationSpeed = 0.3f, rainbowSaturation = 0.5f }));
+        timer.Add(new Image(Icons.Star) { Size = (56, 56) }.At(110, 0)
+            .With(new SimpleSpinner { rotationSpeed = 0.3f, rainbowSaturation = 0.5f }));
         var retry = Buttons.Wide("ارسال دوباره", Palette.Saffron, (440, 116), (0, -95), Icons.Replay).Named("Retry").Hidden();
         var submit = Buttons.Wide("تایید", Palette.Leaf, (440, 136), (250, -250), Icons.Tick).Named("Submit");
         var edit = Buttons.Wide("تغییر شماره", Palette.Plum, (440, 136), (-250, -250), Icons.Edit).Named("Edit");

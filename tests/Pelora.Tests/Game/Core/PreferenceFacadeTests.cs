@@ -20,7 +20,7 @@ public sealed class PreferenceFacadeTests : BareStage
     [Fact]
     public void No_two_parent_settings_share_a_key()
     {
-        var settings = typeof(SettingPlayerPref).GetProperties();
+        var settings = typeof(SettingPlayerPref).GetProperties().Where(property => property.CanWrite).ToList();
         foreach (var setting in settings)
         {
             Prefs.DeleteAll();

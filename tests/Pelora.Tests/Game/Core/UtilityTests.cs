@@ -67,14 +67,17 @@ public sealed class UtilityTests : BareStage
     {
         Assert.Equal((3f, 1f, 1f), (5f.MoveTowards(1, 2), 5f.MoveTowards(1, 9), 5f.LerpTo(1, 7)));
         Assert.Equal([0, 3, 31], MathUtilities.GetIndexesOfBitMask(MathUtilities.GetBitMask(0, 2, 2, 31)));
-        Assert.Equal(["FF", "0", "-8000000000000000"], new[] { 255, 0, long.MinValue }.Select(n => MathUtilities.DecimalToArbitrarySystem(n, 16)));
+        Assert.Equal(
+            ["FF", "0", "-8000000000000000"],
+            new[] { 255, 0, long.MinValue }.Select(n => MathUtilities.DecimalToArbitrarySystem(n, 16)));
         Assert.Throws<ArgumentException>(() => MathUtilities.DecimalToArbitrarySystem(1, 37));
     }
 
     [Fact]
     public void A_ray_hits_the_nearest_box_in_reach_on_its_layers()
     {
-        BoxCollider Box(float x, int layer) => Stage.Scene.Add(new Node { Size = (20, 20) }.At(x, 0)).Add(new BoxCollider { Layer = layer });
+        BoxCollider Box(float x, int layer) =>
+            Stage.Scene.Add(new Node { Size = (20, 20) }.At(x, 0)).Add(new BoxCollider { Layer = layer });
         var (near, far) = (Box(100, layer: 0), Box(200, layer: 3));
         Box(-50, layer: 3);
         var layer = new PhysicsLayer();

@@ -25,8 +25,10 @@ public abstract class BackendTest : IDisposable
     public void Dispose() => App.Dispose();
 
     /// <summary>A login reply for parent 7 with the tokens "secret-access" and "secret-refresh".</summary>
-    protected static string LoginReply(string children = "[]") =>
-        $$"""{"data":{"access":"secret-access","refresh":"secret-refresh","user":{"id":7,"phone_number":"{{Number}}","children":{{children}} } } }""";
+    protected static string LoginReply(string children = "[]") => $$"""
+        {"data": {"access": "secret-access", "refresh": "secret-refresh",
+                  "user": {"id": 7, "phone_number": "{{Number}}", "children": {{children}} } } }
+        """;
 
     /// <summary>Runs a callback-style request to its end; null stands for success.</summary>
     protected JwtExtensionFailureResponse? FailureOf(Action<Action, Action<JwtExtensionFailureResponse>> request)

@@ -32,7 +32,8 @@ public sealed class ScriptPostTests : BackendTest
         }
 
         var (color, egg, description) = (new Node(), new Node(), new Node());
-        App.Show(new Node().With(new ZenthornStoryManager { ColorChallenge = color, EggChallenge = egg, ZenthornDesciption = description }));
+        var manager = new ZenthornStoryManager { ColorChallenge = color, EggChallenge = egg, ZenthornDesciption = description };
+        App.Show(new Node().With(manager));
 
         Assert.Equal((isEgg, !isEgg, false), (egg.Active, color.Active, description.Active));
         Assert.Equal((stored, light), (Prefs.GetString("Challenge"), Prefs.GetString("LightActivate")));
@@ -56,7 +57,8 @@ public sealed class ScriptPostTests : BackendTest
         form.GetPhoneNumber(new TextField((400, 100), TextStyles.Body) { Text = typed });
         App.Step();
 
-        Assert.Equal(isSent ? "logInPhoneNumber=" + typed : null, Server.RequestsTo(ScriptServer.RegisterPhoneNumber).SingleOrDefault()?.Body);
+        var post = Server.RequestsTo(ScriptServer.RegisterPhoneNumber).SingleOrDefault();
+        Assert.Equal(isSent ? "logInPhoneNumber=" + typed : null, post?.Body);
         Assert.Equal(isRegistered ? "yes" : "no", Prefs.GetString("SendPhoneNumber", "no"));
         Assert.Equal((isRegistered, !isRegistered), (form.closeButtonObject!.Active, form.backButtonObject!.Active));
         Assert.Same(isRegistered ? Icons.Tick : Icons.Cross, form.closeButtonObject.Sprite);

@@ -48,7 +48,8 @@ public sealed class TokenLayerTests : BackendTest
         Assert.Equal("secret-old", JwtPrefs.Credentials.LoadCredentials()?.AccessKey);
 
         Server.Reply(Login, 200, LoginReply());
-        Server.Script(Avatar, (context, real) => context.Request.Headers.Authorization == "Bearer secret-access" ? Task.CompletedTask : real(context));
+        Server.Script(Avatar, (context, real) =>
+            context.Request.Headers.Authorization == "Bearer secret-access" ? Task.CompletedTask : real(context));
 
         Assert.Null(UpdateAvatar());
         Assert.Equal("secret-refresh", JwtPrefs.Credentials.LoadCredentials()?.RefreshKey);
@@ -111,7 +112,8 @@ public sealed class TokenLayerTests : BackendTest
         Assert.Equal(3, Server.RequestsTo(Login).Count);
     }
 
-    private static void StoreOldTokens() => JwtPrefs.Credentials.SaveCredentials(new JwtCredentials("secret-old", "secret-keep", Number, 7));
+    private static void StoreOldTokens() =>
+        JwtPrefs.Credentials.SaveCredentials(new JwtCredentials("secret-old", "secret-keep", Number, 7));
 
     private IEnumerable<string?> TokensSent() => Server.RequestsTo(Avatar).Select(request => request.Header("Authorization"));
 }

@@ -51,7 +51,8 @@ public sealed class TypedRequestTests : BackendTest
         Server.Reply("create_child", status, body);
         string? outcome = null;
 
-        var error = Record.Exception(() => App.Await(Manager.CreatChild(Child, child => outcome = child.FirstName, () => outcome = "failed")));
+        var error = Record.Exception(
+            () => App.Await(Manager.CreatChild(Child, child => outcome = child.FirstName, () => outcome = "failed")));
 
         Assert.Equal(expected, outcome ?? (error is UnreadableReplyException ? "error" : "nothing"));
     }
@@ -97,6 +98,7 @@ public sealed class TypedRequestTests : BackendTest
     {
         var request = Server.RequestsTo(path)[0];
         Assert.Equal((language, authorization, body), (request.Header("Accept-Language"), request.Header("Authorization"), request.Body));
-        Assert.Equal(body == "" ? ("GET", null) : ("POST", "application/json"), (request.Method, request.Header("Content-Type")?.Split(';')[0]));
+        var mediaType = request.Header("Content-Type")?.Split(';')[0];
+        Assert.Equal(body == "" ? ("GET", null) : ("POST", "application/json"), (request.Method, mediaType));
     }
 }

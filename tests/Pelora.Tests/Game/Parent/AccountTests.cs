@@ -15,7 +15,8 @@ public sealed class AccountTests : IDisposable
 
     private readonly TestApp _app = TestApp.Launch(Village);
 
-    private static bool IsVillageAwake => !PopupManager.IsAnyOpen && StartSceneContainer.Current is { trig.Active: true, dollAudio.Node.Active: true };
+    private static bool IsVillageAwake =>
+        !PopupManager.IsAnyOpen && StartSceneContainer.Current is { trig.Active: true, dollAudio.Node.Active: true };
 
     public void Dispose() => _app.Dispose();
 
@@ -157,6 +158,71 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal(5, JwtPrefs.ChildInfo.ChildAvatarId);
         Assert.IsType<ProfilePopup>(Assert.Single(PopupManager.Popups));
+    }
+
+    [Fact]
+    public void The_settings_take_the_code_from_its_message_and_go_on_to_the_form_without_opening_the_profile()
+    {
+        List<string> events = [];
+        _app.OpenSettings("Account");
+        Analytics.Sent += sent => events.Add(sent.Name);
+
+        _app.SignIn();
+
+        Assert.True(_app.Shows<GetChildInfoPopupSetting>());
+        Assert.False(_app.Shows<ProfilePopup>());
+        Assert.Equal(["Authentication Popup", "Try to signUp", "SignUp success"], events);
+    }
+
+    [Fact]
+    public void A_short_number_is_not_sent_and_a_code_popup_left_to_change_the_number_ignores_its_message()
+    {
+        _app.Tap("Profile");
+        _app.SubmitNumber(ParentDriving.PhoneNumber[..^1]);
+        Assert.True(_app.ShowsText("کد را درست وارد کنید"));
+        Assert.Empty(_app.Server.RequestsTo("/Account/"));
+
+        _app.Fill("Phone", "9");
+        _app.Tap("Submit");
+        Assert.Equal("01:59", _app.WaitFor<CodePopup>().timerText.Text);
+        _app.Tap("Edit");
+        _app.Wait(3);
+
+        Assert.IsType<AuthenticationPopup>(Assert.Single(PopupManager.Popups));
+        Assert.Empty(_app.Server.RequestsTo("/login/"));
+        _app.PressBack();
+        Assert.True(IsVillageAwake);
+    }
+
+    [Fact]
+    public void A_token_that_fits_in_no_header_leaves_the_form_usable_and_stays_out_of_the_log()
+    {
+        _app.Tap("Profile");
+        _app.SignIn();
+        JwtPrefs.Credentials.SaveCredentials(new("secret\nbroken", "secret", ParentDriving.PhoneNumber, 1));
+        _app.Tap("Complete");
+        _app.PassGate();
+        _app.FillChildForm("نیلوفر");
+
+        _app.Tap("Submit");
+        _app.Tap("Later");
+
+        Assert.True(IsVillageAwake);
+        Assert.False(_app.HasLogged("secret"));
+    }
+
+    [Fact]
+    public void The_guarded_entry_asks_for_a_sign_in_and_then_leads_to_the_task_area()
+    {
+        var entry = _app.Show(new Node().Add(new AuthenticationController { button = new Button() }));
+        entry.Authenticate();
+        _app.Fill("Phone", ParentDriving.PhoneNumber);
+        _app.Tap("Submit");
+        _app.WaitFor<ProfilePopup>();
+
+        entry.Authenticate();
+
+        _app.WaitForScene("Zenthorn");
     }
 
     private void SignUpWithChild()

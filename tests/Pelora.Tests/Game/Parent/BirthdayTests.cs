@@ -22,7 +22,8 @@ public sealed class BirthdayTests
 
         Assert.Equal(366, days.Count);
         Assert.False(Birthdays.IsValid(1402, 12, 30));
-        Assert.All(days, date => Assert.Equal($"1403/{date.month:D2}/{date.day:D2}", Birthdays.Show(Birthdays.Write(1403, date.month, date.day))));
+        Assert.All(days, date =>
+            Assert.Equal($"1403/{date.month:D2}/{date.day:D2}", Birthdays.Show(Birthdays.Write(1403, date.month, date.day))));
     }
 
     [Theory]

@@ -93,13 +93,45 @@ public sealed class LimitTests : IDisposable
     }
 
     [Fact]
-    public void Play_in_the_task_area_is_not_interrupted_but_is_counted_at_quit()
+    public void A_rest_that_ends_under_the_settings_closes_only_its_own_popup()
+    {
+        SetLimit("Continuous");
+        _app.PlayMinutes(15.1f);
+        _app.OpenSettings("Questions");
+
+        _app.PlayMinutes(1);
+
+        Assert.Equal((false, true), (IsCovered, _app.CanReach("Question0")));
+        Assert.False(StartSceneContainer.Current.trig.Active);
+        _app.PressBack();
+        Assert.True(StartSceneContainer.Current.trig.Active);
+    }
+
+    [Fact]
+    public void A_lock_that_closes_a_failed_sign_in_keeps_the_village_hushed()
     {
         SetLimit("Daily");
-        Resources.Catalog.Scene("Zenthorn", () => new Node());
-        Stage.Load("Zenthorn");
+        _app.Server.Stop();
+        _app.Tap("Profile");
+        _app.SubmitNumber();
+        _app.WaitFor<MessagePopup>();
+
+        _app.PlayMinutes(30.1f);
+
+        Assert.IsType<LockPopupDayLimit>(Assert.Single(PopupManager.Popups));
+        Assert.True(StartSceneContainer.Current is { trig.Active: false, dollAudio.Node.Active: false });
+    }
+
+    [Theory]
+    [InlineData("Zenthorn")]
+    [InlineData("TournamentScene")]
+    public void A_story_or_a_board_game_is_not_interrupted_but_is_counted_at_quit(string scene)
+    {
+        SetLimit("Daily");
+        Resources.Catalog.Scene(scene, () => new Node());
+        Stage.Load(scene);
         _app.PlayMinutes(40);
-        Assert.Equal("Zenthorn", Stage.SceneName);
+        Assert.Equal(scene, Stage.SceneName);
 
         _app.Relaunch(Village);
         _app.WaitFor<LockPopupDayLimit>(atMostSeconds: 1.1f);
@@ -109,13 +141,28 @@ public sealed class LimitTests : IDisposable
     public void The_settings_show_what_was_chosen_and_keep_one_tab_open()
     {
         SetLimit("Daily", "Daily2", "DollVoices", "Photos", "Photos", "Questions", "Question0", "Storage", "Account");
-        Assert.Equal((90, true, false), (SettingPlayerPref.TimeContinuousLimitInDayOnLock, SettingPlayerPref.IsGameAudio, SettingPlayerPref.IsPermissionSendPhoto));
+        Assert.Equal(90, SettingPlayerPref.TimeContinuousLimitInDayOnLock);
+        Assert.Equal((true, false), (SettingPlayerPref.IsGameAudio, SettingPlayerPref.IsPermissionSendPhoto));
 
         _app.OpenSettings("Options");
         _app.Step();
         var tab = Stage.Require<TimeSetting>();
-        Assert.Equal([false, false, true, false], tab.buttonImageListIsDayLimitActive.Select(option => option.button.Sprite == tab.clickSprite));
+        var lit = tab.buttonImageListIsDayLimitActive.Select(option => option.button.Sprite == tab.clickSprite);
+        Assert.Equal([false, false, true, false], lit);
+        Assert.Same(Stage.Require<AudioSetting>().clickSprite, Stage.Require<AudioSetting>().gameAudioButton.Sprite);
         Assert.Equal(2, PopupManager.Popups.Count);
+    }
+
+    [Fact]
+    public void A_question_opens_on_its_answer_and_closes_again()
+    {
+        _app.OpenSettings("Questions");
+        var row = Stage.Require<FaqBaseOptionRow>();
+
+        _app.Tap(row.answerBtn);
+        Assert.Equal((true, 90f), (row.answerBox.Active, row.arrow.Rotation));
+        _app.Tap(row.answerBtn);
+        Assert.Equal((false, 0f), (row.answerBox.Active, row.arrow.Rotation));
     }
 
     private void SetLimit(params string[] taps)

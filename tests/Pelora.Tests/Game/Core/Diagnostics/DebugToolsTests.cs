@@ -13,6 +13,20 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
+    public void The_stay_time_adds_up_over_scenes_and_is_reported_when_the_app_quits()
+    {
+        using var app = TestApp.Launch(TestApp.BlankScene, isDebug: true);
+        List<AnalyticsEvent> events = [];
+        Analytics.Sent += events.Add;
+        app.Wait(2);
+        var played = Clock.Game;
+
+        app.Quit();
+
+        Assert.Equal(played, Assert.Single(events, sent => sent.Name == "Stay Time").Value!.Value, 0.1);
+    }
+
+    [Fact]
     public void The_log_button_can_be_moved_and_its_window_shows_the_log_takes_a_picture_and_wipes_the_data()
     {
         using var app = TestApp.Launch("CabinetScene", _ => Prefs.SetInt("kept", 1), isDebug: true);

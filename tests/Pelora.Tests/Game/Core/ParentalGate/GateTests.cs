@@ -5,7 +5,7 @@ namespace Pelora.Tests.Game.Core.ParentalGate;
 
 public sealed class GateTests : IDisposable
 {
-    private readonly TestApp _app = TestApp.Empty();
+    private readonly TestApp _app = TestApp.Launch(TestApp.BlankScene);
     private readonly List<string> _calls = [];
     private readonly MultiplyPanel _gate;
 

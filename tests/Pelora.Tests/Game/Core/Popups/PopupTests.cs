@@ -5,7 +5,7 @@ namespace Pelora.Tests.Game.Core.Popups;
 
 public sealed class PopupTests : IDisposable
 {
-    private readonly TestApp _app = TestApp.Empty();
+    private readonly TestApp _app = TestApp.Launch(TestApp.BlankScene);
     private readonly List<string> _calls = [];
 
     public PopupTests()

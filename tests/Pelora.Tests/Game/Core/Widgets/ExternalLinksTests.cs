@@ -1,4 +1,3 @@
-using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Core.Settings;
 using Pelora.Game.Core.Widgets;
 
@@ -10,8 +9,6 @@ public sealed class ExternalLinksTests
     public void Any_package_rings_the_order_line_and_the_way_back_leads_to_the_shop()
     {
         using var app = TestApp.Launch(TestApp.BlankScene, _ => Resources.Catalog.Scene("Shop", () => new Node()));
-        var cover = new Node().Hidden();
-        app.Show(new Node(ExternalLinks.LoaderName).With(cover, new LoadingBarManager { _loaderCanvas = cover }));
         var links = app.Show(new Node()).Add(new ExternalLinks());
 
         links.launchApp("any.package");
