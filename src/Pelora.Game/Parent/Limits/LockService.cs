@@ -81,6 +81,7 @@ public sealed class LockService : Component, ILockService
         }
     }
 
+    /// <summary>The splash is left to finish, so that a lock neither cuts the start-up short nor leads past a forced update.</summary>
     public void TryToLockGame()
     {
         Log.Info("Lock Game");
@@ -88,7 +89,7 @@ public sealed class LockService : Component, ILockService
         {
             LockGame();
         }
-        else
+        else if (Stage.SceneName != PeloraApp.FirstScene)
         {
             // The scene that is left may have paused the game.
             Clock.Scale = 1;

@@ -1,5 +1,6 @@
 using Pelora.Game.Core.Characters;
 using Pelora.Game.Core.Configs;
+using Pelora.Game.Core.Preferences;
 
 namespace Pelora.Game.Home.Village.Homes;
 
@@ -46,8 +47,17 @@ public abstract class DollHome(HomeParts parts) : Component
 
     protected override void OnStart()
     {
-        OnFinish = FinishSingleAnimation;
+        OnFinish = LeadOnUnlessLocked;
         _startSceneContainer = StartSceneContainer.Current;
         dollButton.Clicked += ClickOnDollHome;
+    }
+
+    // A play-time lock that came during the greeting must not be covered by a popup, or left for a scene that has none.
+    private void LeadOnUnlessLocked()
+    {
+        if (!SettingPlayerPref.IsLocked)
+        {
+            FinishSingleAnimation();
+        }
     }
 }
