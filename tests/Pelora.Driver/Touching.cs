@@ -94,7 +94,8 @@ public static class Touching
         }
     }
 
-    private static Vec2? SpotOn(Node node) => Spots
+    /// <summary>A screen point at which a press would land on the node, if there is one.</summary>
+    public static Vec2? SpotOn(Node node) => Spots
         .SelectMany(x => Spots.Select(y => Camera.ToScreen(node.ToGlobal(node.LocalRect.At((x, y))))))
         .Where(point => Touches.TopmostAt(point)?.Node.IsWithin(node) == true)
         .Cast<Vec2?>()
