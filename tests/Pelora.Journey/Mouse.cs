@@ -33,10 +33,10 @@ internal sealed class Mouse(DesktopHost host)
     {
         while (Camera.ToScreen(Stage.Find(name)!.GlobalRect.Centre).X is var x && Math.Abs(x) > 650)
         {
-            Vec2 from = (Math.Sign(x) * 500, 300);
-            WaitUntil(() => Touches.TopmostAt(from)?.Node.FindAbove<Pelora.Engine.Ui.ScrollView>() is not null);
-            Send([.. MoveTo(from), "mousedown", "1"], () => Touches.Count == 1);
-            var to = from with { X = -from.X };
+            Vec2 start = (Math.Sign(x) * 500, 300);
+            WaitUntil(() => Touches.TopmostAt(start)?.Node.FindAbove<Pelora.Engine.Ui.ScrollView>() is not null);
+            Send([.. MoveTo(start), "mousedown", "1"], () => Touches.Count == 1);
+            var to = start with { X = -start.X };
             Send(MoveTo(to), () => Vec2.Distance(Touches.Primary.ScreenPosition, to) < 5);
 
             // A hand that has come to rest does not fling.

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pelora.Engine.Ui;
 
 namespace Pelora.Bench;
 
@@ -20,10 +21,12 @@ internal static class LaunchBench
         Console.WriteLine($"the app: first picture {app[0]:0.00} s, village {app[1]:0.00} s, peak memory {app[2]:0} MB");
     }
 
+    /// <summary>A window with one picture in it and no app.</summary>
     public static void OpenBareWindow(string folder)
     {
         using var runtime = new Runtime(new RuntimeOptions(folder));
         var loop = new FrameLoop(runtime, RunState.Set(new Window(isFullscreen: false)));
+        Stage.Scene.Add(new Image("Shared/logo"));
         loop.Step();
         Console.WriteLine();
         ReportPeakMemory(loop);
