@@ -36,7 +36,16 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         Painter.Begin(viewport.ScreenToPixels, 1);
         canvas.ClipRect(Painter.ToSkia(Screen.Bounds));
         var camera = Camera.Centre;
-        DrawLayers(canvas, Matrix3x2.CreateTranslation(-camera.X, -camera.Y) * viewport.ScreenToPixels);
+        var view = Matrix3x2.CreateTranslation(-camera.X, -camera.Y) * viewport.ScreenToPixels;
+        var layers = _layering.Collect();
+        var backdrop = LastBackdrop(layers, Rect.Around(camera, Screen.Size));
+
+        // What a backdrop hides costs no pixels, but is still rasterised: a scene gets ready behind its loading screen.
+        var seen = canvas.Save();
+        canvas.ClipRect(SKRect.Empty);
+        DrawLayers(canvas, layers[..backdrop], view);
+        canvas.RestoreToCount(seen);
+        DrawLayers(canvas, layers[backdrop..], view);
         canvas.RestoreToCount(outside);
     }
 
@@ -47,11 +56,27 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         _clip.Dispose();
     }
 
-    private void DrawLayers(SKCanvas canvas, in Matrix3x2 view)
+    /// <summary>The index of the topmost picture that hides the whole screen, or 0.</summary>
+    private static int LastBackdrop(ReadOnlySpan<Layer> layers, Rect screen)
+    {
+        for (var i = layers.Length - 1; i > 0; i--)
+        {
+            if (layers[i] is { Node: Image image, Alpha: >= 1, Mask: null, Matrix: { M12: 0, M21: 0 } }
+                && image.OpaqueArea.Transformed(layers[i].Matrix).Grown(0.5f) is var hidden
+                && hidden.Contains(screen.At(Anchors.BottomLeft)) && hidden.Contains(screen.At(Anchors.TopRight)))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    private void DrawLayers(SKCanvas canvas, ReadOnlySpan<Layer> layers, in Matrix3x2 view)
     {
         Mask? mask = null;
         var unmasked = canvas.Save();
-        foreach (ref readonly var layer in _layering.Collect())
+        foreach (ref readonly var layer in layers)
         {
             if (layer.Node is not Graphic { IsVisible: true, Color.A: > 0 } graphic || layer.Alpha <= 0)
             {

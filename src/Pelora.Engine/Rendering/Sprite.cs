@@ -16,6 +16,9 @@ public sealed class Sprite(string name, Vec2 size, Action<SKCanvas> paint)
     /// <summary>Soon replaced by another, like a line of text, so its raster is not worth keeping.</summary>
     public bool IsShortLived { get; init; }
 
+    /// <summary>Known once it has been rasterised.</summary>
+    internal bool IsOpaque { get; private set; }
+
     /// <summary>The picture drawn as <c>assets/PATH.svg</c>; the same object every time.</summary>
     public static Sprite Load(string path) => Shipped.GetOrAdd(path, ReadCompiled);
 
@@ -55,8 +58,8 @@ public sealed class Sprite(string name, Vec2 size, Action<SKCanvas> paint)
 
         // A picture known to be opaque is drawn without blending, which is much of a backdrop's cost.
         using var pixels = bitmap.PeekPixels();
-        return SKImage.FromPixelCopy(
-            pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels.GetPixels(), pixels.RowBytes);
+        IsOpaque = pixels.ComputeIsOpaque();
+        return SKImage.FromPixelCopy(IsOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels.GetPixels(), pixels.RowBytes);
     }
 
     private static Sprite ReadCompiled(string path)

@@ -55,6 +55,9 @@ public class Image : Graphic
     /// <summary>The share that is shown, from 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
+    /// <summary>The part of its rectangle through which nothing shows.</summary>
+    internal Rect OpaqueArea => this is { Sprite.IsOpaque: true, IsVisible: true, Color.A: >= 1, FillAmount: >= 1 } ? Area(Sprite) : default;
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not { } sprite || FillAmount <= 0)
@@ -62,7 +65,7 @@ public class Image : Graphic
             return;
         }
 
-        var area = KeepsAspect && SliceBorder == 0 ? Fit(sprite) : LocalRect;
+        var area = Area(sprite);
         var isPartial = FillAmount < 1;
         if (isPartial)
         {
@@ -85,8 +88,9 @@ public class Image : Graphic
         }
     }
 
-    private Rect Fit(Sprite sprite) =>
-        Rect.Around(LocalRect.Centre, sprite.Size * MathF.Min(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y));
+    private Rect Area(Sprite sprite) => KeepsAspect && SliceBorder == 0
+        ? Rect.Around(LocalRect.Centre, sprite.Size * MathF.Min(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y))
+        : LocalRect;
 
     private void ClipToFill(SKCanvas canvas, Rect area)
     {
