@@ -5,7 +5,7 @@ namespace Pelora.Game.Core.Sound;
 /// <summary>Makes the audio source on its node follow the sound switch.</summary>
 public abstract class SoundAudioSource : Component, ISoundView
 {
-    private AudioSource _audioSource = null!;
+    protected AudioSource _audioSource = null!;
 
     private static SoundPresenter Presenter => DependencyInjector.Instance.GetDependency<SoundPresenter>();
 

@@ -12,6 +12,16 @@ public sealed class SoundSwitchTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
+    public void A_doll_that_begins_to_speak_cuts_another_short_and_leaves_the_music_alone()
+    {
+        _app.Show(SoundKit.Music(Tune));
+        var first = _app.Show(SoundKit.Line("Boot/hello"));
+        var second = _app.Show(SoundKit.Line("Boot/call-a-grown-up"));
+
+        Assert.Equal((false, true, true), (first.IsPlaying, second.IsPlaying, Sounds.IsHeard("village")));
+    }
+
+    [Fact]
     public void One_button_mutes_present_and_later_music_and_another_brings_it_back()
     {
         var first = _app.Show(SoundKit.MuteButton());
