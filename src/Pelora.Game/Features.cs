@@ -23,6 +23,7 @@ public static class Features
         new Minigames.Cooking.CookingFeature(),
         new Minigames.Differences.DifferencesFeature(),
         new Minigames.Geometric.GeometricFeature(),
+        new Minigames.DollMaking.DollMakingFeature(),
         new Parent.ParentFeature(),
         new Minigames.Planting.PlantingFeature(),
         new Minigames.Coloring.ColoringFeature(),

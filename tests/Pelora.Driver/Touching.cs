@@ -73,7 +73,7 @@ public static class Touching
             app.Step();
         }
 
-        private Vec2 Reach(ISceneObject target) => app.Reach($"'{target.Node}'", () => [target.Node]);
+        internal Vec2 Reach(ISceneObject target) => app.Reach($"'{target.Node}'", () => [target.Node]);
 
         private Vec2 Reach(string what, Func<IEnumerable<Node>> candidates)
         {
