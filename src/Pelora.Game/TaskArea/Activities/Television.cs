@@ -54,5 +54,6 @@ internal static class Television
 
     public static Button Buy() => Buttons.Round(Icons.Cart, Palette.Saffron, diameter: SlotButtonDiameter).Named("Buy");
 
-    public static Button SendPicture() => Buttons.Round(Icons.Camera, Palette.Lapis, diameter: SlotButtonDiameter).Named("SendPicture");
+    public static Button SendPicture() =>
+        Buttons.Round(Icons.Camera, Palette.Lapis, diameter: SlotButtonDiameter).Named("SendPicture");
 }

@@ -5,7 +5,8 @@ namespace Pelora.Tests.Game.TaskArea.Activities;
 
 public sealed class GalleryTests : ActivityTest
 {
-    private static IEnumerable<string> PromptsPlayed => Sounds.Played.Select(clip => clip.Name).Where(name => name.StartsWith("prompt"));
+    private static IEnumerable<string> PromptsPlayed =>
+        Sounds.Played.Select(clip => clip.Name).Where(name => name.StartsWith("prompt"));
 
     [Theory]
     [InlineData("", "finished", "finished materials step-1 step-2")]
@@ -54,9 +55,12 @@ public sealed class GalleryTests : ActivityTest
         app.Wait(0.4f);
         app.Tap(rows[1]);
 
-        Assert.Equal([("ارسال از پیام‌رسان", true), ("ارسال از باشگاه پلورا", false)], rows.Select(row => (row.buttonName.Text, row.logo.Active)));
         Assert.Equal(
-            ["https://shop.example.com/kite-kit?utm_medium=Cafebazaar&utm_id=1.0.0", "https://example.com/club/pelora"], app.OpenedLinks);
+            [("ارسال از پیام‌رسان", true), ("ارسال از باشگاه پلورا", false)],
+            rows.Select(row => (row.buttonName.Text, row.logo.Active)));
+        Assert.Equal(
+            ["https://shop.example.com/kite-kit?utm_medium=Cafebazaar&utm_id=1.0.0", "https://example.com/club/pelora"],
+            app.OpenedLinks);
         Assert.Equal((1, 1), (Sent("Buy Button Clicked"), Sent("Send Image Clicked")));
 
         app.PressBack();
