@@ -12,7 +12,7 @@ public sealed class EndGame : Component
     public void BackToLevelMenu()
     {
         var registry = new CookingGameData();
-        Log.Info($"{registry.GeneratedObjects.Count} saved");
+        Log.Info($"{registry.generatedObjects.Count} saved");
         registry.Find(registry.id)?.Active = true;
         Stage.Find<GameHolder>()?.Node.Destroy();
     }

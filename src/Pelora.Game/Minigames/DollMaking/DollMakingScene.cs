@@ -27,7 +27,7 @@ public static class DollMakingScene
         [Palette.Rose, Palette.Saffron, Palette.Turquoise, Palette.Pomegranate, Palette.Leaf, Palette.Lapis];
 
     public static Node Build() => GameScreens.Scene(
-        new Image("Minigames/Framework/workshop"),
+        new Image(GameScreens.Workshop),
         new DollMain(),
         ShellScreens.DescriptionVideo(
             "DollDescriptionVideo", Art + "description", Palette.Rose, new SkipVideoDoll(), skip => skip.SkipVideo()));
@@ -111,7 +111,7 @@ public static class DollMakingScene
     private static void Wire(Button button, PartGroup group, Doll doll, DollManager manager)
     {
         var copy = new Template<Node>(button.Tag, () => Wardrobe.Worn(doll, group, button.Tag));
-        var mark = new Image("Minigames/Framework/star") { Size = Vec2.All(62) }.At(60, 48).Hidden().With(new PopIn());
+        var mark = new Image(GameScreens.Star) { Size = Vec2.All(62) }.At(60, 48).Hidden().With(new PopIn());
         button.With(mark, new ChosenMark { chosenTags = manager.listOfTagOfChosenObject, mark = mark });
 
         // The copy comes before the choice, which may finish the doll; the choice then removes the group's older copy.

@@ -249,10 +249,8 @@ public sealed class DollManager : Component, IDollManager
 
     private void Say(AudioSource voice, AudioClip line)
     {
-        // An earlier line's end would stop her mouth in the middle of this one.
-        singleAnimationPlayer.StopAllRoutines();
-        spinAnimationTalk.timeAnimation = line.Length;
-        singleAnimationPlayer.PlayAnimationAction(spinAnimationTalk);
+        singleAnimationPlayer.Interrupt(spinAnimationTalk);
+        singleAnimationPlayer.PlayFor(spinAnimationTalk, line.Length);
         voice.Play(line);
     }
 }

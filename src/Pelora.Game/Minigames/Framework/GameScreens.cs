@@ -10,6 +10,7 @@ namespace Pelora.Game.Minigames.Framework;
 public static class GameScreens
 {
     public const string Star = "Minigames/Framework/star";
+    public const string Workshop = "Minigames/Framework/workshop";
 
     /// <summary>Over the game, under the home and sound buttons.</summary>
     public const int ResultLayer = 20;

@@ -23,7 +23,7 @@ public static class GeometricTemplates
     private static readonly Vec2 SceneSize = (1440, 810);
 
     public static Node Scene() => GameScreens.Scene(
-        new Image("Minigames/Framework/workshop"),
+        new Image(GameScreens.Workshop),
         new GeoMetricMain(),
         ShellScreens.DescriptionVideo(
             "GeoMetricDescriptionVideo", Art + "description", Palette.Lapis, new SkipGeometricVideo(), skip => skip.SkipVideo()));

@@ -9,7 +9,7 @@ public abstract class ObjectRegistry<TSelf>
 
     public int nextID => Shared.NextId;
 
-    public IReadOnlyDictionary<int, Node> GeneratedObjects => Shared.Objects;
+    public IReadOnlyDictionary<int, Node> generatedObjects => Shared.Objects;
 
     private static Entries Shared => RunState.Of<Entries>();
 

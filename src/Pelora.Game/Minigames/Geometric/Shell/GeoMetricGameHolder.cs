@@ -8,5 +8,5 @@ public sealed class GeoMetricGameHolder : ShellGameHolder
     /// <summary>What the registry held when the puzzle started.</summary>
     public List<Node> test = [];
 
-    protected override void OnStart() => test = [.. new GeoMetricGameData().GeneratedObjects.Values];
+    protected override void OnStart() => test = [.. new GeoMetricGameData().generatedObjects.Values];
 }

@@ -32,7 +32,7 @@ public sealed class DifferencesTests
             Assert.Equal((5, false), (Found, app.Shows("Win")));
             app.WaitUntil(() => app.Shows("Win"));
             Assert.Same(menu, app.WaitFor<UiHandler>());
-            Assert.Equal([menu.Node], new GameData().GeneratedObjects.Values);
+            Assert.Equal([menu.Node], new GameData().generatedObjects.Values);
             Assert.False(app.Shows<ImageDifferentManager>());
         }
 
