@@ -10,6 +10,7 @@ public static class Features
         new Core.Sound.SoundFeature(),
         new Net.NetFeature(),
         new TaskArea.Products.ProductsFeature(),
+        new TaskArea.DigitalContent.DigitalContentFeature(),
         new Core.SceneLoading.SceneLoadingFeature(),
         new Core.Popups.PopupsFeature(),
         new Core.ParentalGate.GateFeature(),

@@ -73,6 +73,8 @@ public sealed class DigitalContentAfterDownload : ContentFetcher
 
     private TaskManager OpenScreen(DigitalContentStoryAssetModel asset)
     {
+        // The list stays open under the screen, and must not talk over it.
+        Node.FindAbove<DigitalContentTaskPopup>()?.invitation.Stop();
         var screen = TaskManager.Open();
         var (task, activity) = (assetModel.TaskAssetLabel, assetModel.ActivityAssetLabel);
         if (assetModel.TaskType == DigitalContentTaskType.Video)

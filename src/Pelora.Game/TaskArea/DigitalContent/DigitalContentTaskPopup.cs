@@ -10,6 +10,7 @@ public sealed class DigitalContentTaskPopup : BackKeyButton
 
     public required Node content;
     public required Button button;
+    public required AudioSource invitation;
 
     protected override Button BackButton => button;
 

@@ -32,11 +32,12 @@ public static class DigitalContentTemplates
     {
         Vec2 size = (1520, 820);
         var rows = new Node("Rows").With(new ColumnLayout { FitSize = true, Spacing = 8 });
-        var list = new ScrollView { Size = (RowWidth + 40, 640), Vertical = true, Content = rows }.At(0, -34);
+        var list = new ScrollView { Size = (RowWidth + 40, 620), Vertical = true, Content = rows }.At(0, -14);
         var close = Buttons.Close(size);
         var ribbon = Panels.Ribbon(new Label("قصه‌ها و فیلم‌ها"), Palette.Plum, size);
-        return Panels.Dialog(size, Palette.Rose, list, ribbon, close, SoundKit.Line(Art + "choose"))
-            .Add(new DigitalContentTaskPopup { content = rows, button = close });
+        var voice = SoundKit.Line(Art + "choose");
+        return Panels.Dialog(size, Palette.Rose, list, ribbon, close, voice)
+            .Add(new DigitalContentTaskPopup { content = rows, button = close, invitation = voice });
     }
 
     public static DigitalContentRow Row()

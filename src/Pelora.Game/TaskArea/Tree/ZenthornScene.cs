@@ -4,6 +4,7 @@ using Pelora.Game.Core.Sound;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
 using Pelora.Game.TaskArea.Activities;
+using Pelora.Game.TaskArea.DigitalContent;
 using Pelora.Game.TaskArea.Flow;
 
 namespace Pelora.Game.TaskArea.Tree;
@@ -32,9 +33,16 @@ public static class ZenthornScene
             wayOut = OverlayHome(),
         };
 
-        // The limits lie under a stretched node, so that one task's worth of pan is one task's worth of branch.
         var (min, max) = (new Node("Min"), new Node("Max"));
-        var limits = new Node("Limits") { Scale = (Spacing * Screen.WorldUnit / ZenthornTouchScreen.PanPerTask, 1) }.With(min, max);
+        var products = new ZenthornLeftBranching2D
+        {
+            parent = icons,
+            lightParent = lights,
+            startTransform = start,
+            branchLength = Spacing,
+            verticalOffset = Rise,
+            minPoint = min,
+        };
         var music = SoundKit.Music("Shared/Music/tree");
         music.Node.Tag = AreaMusicHush.MusicTag;
 
@@ -44,14 +52,19 @@ public static class ZenthornScene
             camera,
             new Canvas("Sky", Layers.Sky).With(new Image(Art + "dusk"), new Twinkle((1800, 420)).At(0, 280)),
             World(Branch(new UILineConnector()), Branch(new UILeftLineConnector()), Trunk(builder), lights, start, icons),
-            limits,
+            Limit(min, Spacing * ZenthornLeftBranching2D.PanPerUnit),
+            Limit(max, ZenthornTouchScreen.PanPerTask),
             new Node("Pan")
                 .With(new ZenthornTouchScreen { cameraObject = camera, moveSpeed = -60, minTransform = min, maxTransform = max }),
-            new Node("Flow").With(builder, new ZenthornDownloadController { treeBranchBuilder = builder }),
+            new Node("Flow").With(builder, products, new ZenthornDownloadController { treeBranchBuilder = builder }),
             music,
             Corners(),
             popups);
     }
+
+    // A pan limit lies under a stretched node, so that one of its steps is one node's worth of branch.
+    private static Node Limit(Node marker, float step) =>
+        new Node("Limit") { Scale = (Spacing * Screen.WorldUnit / step, 1) }.With(marker);
 
     // A drag is the world's, so a pan that begins on a task does not open it.
     private static Node World(params ISceneObject[] content)

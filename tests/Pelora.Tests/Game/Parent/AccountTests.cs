@@ -6,6 +6,7 @@ using Pelora.Game.Parent.ChildForm;
 using Pelora.Game.Parent.Profile;
 using Pelora.Game.Parent.Settings;
 using Pelora.Game.Parent.SignIn;
+using Pelora.Game.TaskArea.DigitalContent;
 
 namespace Pelora.Tests.Game.Parent;
 
@@ -223,6 +224,16 @@ public sealed class AccountTests : IDisposable
         entry.Authenticate();
 
         _app.WaitForScene("Zenthorn");
+    }
+
+    [Fact]
+    public void A_family_with_a_child_opens_the_album_and_its_home_button_wakes_the_village()
+    {
+        SignUpWithChild();
+        _app.Tap("Albums");
+        _app.Tap(_app.WaitFor<AlbumPopup>().homeButton);
+
+        Assert.True(IsVillageAwake);
     }
 
     private void SignUpWithChild()
