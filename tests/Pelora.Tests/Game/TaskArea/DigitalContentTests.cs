@@ -39,7 +39,7 @@ public sealed class DigitalContentTests : IDisposable
         _app.Tap(_app.DownloadItem(_app.OpenProduct(DollKit)[1]).activityButton);
         _app.WaitFor<GalleryTVViewCore>();
         Assert.Equal("""["TaleButton"]""", Prefs.GetString("DIGITALCONTENTDownloadedKEY"));
-        _app.Tap("Back");
+        _app.Tap("Back(Clone)");
         _app.WaitFor<StoryTVViewCore>();
 
         _app.RevisitTree();
@@ -60,7 +60,7 @@ public sealed class DigitalContentTests : IDisposable
         _app.WaitUntil(() => video.Time > 1);
         Assert.NotEmpty(_app.Server.RequestsTo("/content/videos/garden.mp4"));
 
-        _app.Tap("Next");
+        _app.Tap("Next(Clone)");
         _app.WaitForScene("PlantingScene");
     }
 
