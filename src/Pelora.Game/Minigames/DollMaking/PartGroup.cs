@@ -13,7 +13,8 @@ public sealed record PartGroup(string Tag, string? Slot, params string[] Items)
     public static readonly PartGroup Hair =
         new("HairButtons", DollSlots.Hair, "hair-braids", "hair-curls", "hair-pigtails", "hair-long");
 
-    public static readonly PartGroup Eyes = new("EyeButtons", DollSlots.Eyes, "eyes-bright", "eyes-blue", "eyes-buttons", "eyes-stars");
+    public static readonly PartGroup Eyes =
+        new("EyeButtons", DollSlots.Eyes, "eyes-bright", "eyes-blue", "eyes-buttons", "eyes-stars");
 
     public static readonly PartGroup Mouth =
         new("MouthButtons", DollSlots.Mouth, "mouth-smile", "mouth-laugh", "mouth-lips", "mouth-tongue");

@@ -73,7 +73,9 @@ internal static class Wardrobe
         var copy = new Node { Tag = tag, Size = handle.Size, SortingOrder = order }.At(handle.Centre - DollRig.HeadCentre).With(
             picture, new Touchable(), new PressFeedback { Sound = SoundEffects.Pick },
             new DragObject { typeOfGame = TypeOfGame.makeDoll });
-        return group.Slot is null ? copy : copy.With(new WornItem { slot = doll.Skeleton.Slot(group.Slot), picture = picture.Hidden() });
+        return group.Slot is null
+            ? copy
+            : copy.With(new WornItem { slot = doll.Skeleton.Slot(group.Slot), picture = picture.Hidden() });
     }
 
     /// <summary>Where a group's pictures are centred and where a finger takes hold of them, counted from the feet.</summary>
