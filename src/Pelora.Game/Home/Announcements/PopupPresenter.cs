@@ -32,9 +32,9 @@ public sealed class PopupPresenter : BackKeyButton
     {
         ProgressKey += content.name;
         popupImage.Sprite = content.image;
-        titleText.Text = content.title;
-        descriptionText.Text = content.description;
-        buttonText.Text = content.buttonText;
+        titleText.Text = content.title ?? "";
+        descriptionText.Text = content.description ?? "";
+        buttonText.Text = content.buttonText ?? "";
         _audioSource.Clip = content.audioClip;
 
         CloseOn(closeButton, SendDataFailed);
@@ -85,12 +85,13 @@ public sealed class PopupPresenter : BackKeyButton
 
     private Action? ActionOf(PopupContent content)
     {
+        var target = content.buttonLink ?? "";
         switch (content.buttonAction)
         {
             case PopupButtonAction.OpenInternalScene:
-                return () => Stage.Load(content.buttonLink);
+                return () => Stage.Load(target);
             case PopupButtonAction.OpenExternalLink:
-                var link = _utmHandler.CheckLink(content.buttonLink);
+                var link = _utmHandler.CheckLink(target);
                 return () => Links.Open(link);
             default:
                 return null;

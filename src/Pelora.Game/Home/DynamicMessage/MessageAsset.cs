@@ -1,5 +1,3 @@
-using Pelora.Engine.Delivery;
-
 namespace Pelora.Game.Home.DynamicMessage;
 
 /// <summary>The maker's message as its package holds it; a new id has it shown again.</summary>

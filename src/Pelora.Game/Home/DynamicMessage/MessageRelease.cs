@@ -1,5 +1,3 @@
-using Pelora.Engine.Delivery;
-
 namespace Pelora.Game.Home.DynamicMessage;
 
 /// <summary>Asks the server whether the maker's message is released, and if so fetches it and puts it on screen.</summary>
