@@ -51,6 +51,9 @@ public sealed class TestApp : IDisposable
     /// <summary>Whether I/O finishes before each frame; switch off to let the clock run on a silent server.</summary>
     public bool WaitsForIo { get; set; } = true;
 
+    /// <summary>Whether the next launch gets announcements and the maker's message, which would cover what most tests tap.</summary>
+    public bool GetsNews { get; set; }
+
     /// <summary>For a test whose point is that an exception is logged.</summary>
     public bool ToleratesExceptions { get; set; }
 
@@ -153,6 +156,12 @@ public sealed class TestApp : IDisposable
         Directory.Delete(_scratch, recursive: true);
     }
 
+    private static BuildSettings WithoutNews(BuildSettings settings) => settings with
+    {
+        Labels = settings.Labels with { Popups = "" },
+        Addresses = settings.Addresses with { DynamicMessage = "" },
+    };
+
     private void StartEngine()
     {
         _log.Clear();
@@ -170,6 +179,11 @@ public sealed class TestApp : IDisposable
         Server.Phone = new SmsInbox();
         Resources.Catalog.Scene(BlankScene, () => new Node());
         prepare?.Invoke(this);
+        if (!GetsNews)
+        {
+            WithoutNews(BuildSettings.Current).Install();
+        }
+
         PeloraApp.Start(options);
         Step();
         if (options.Scene is { } scene)

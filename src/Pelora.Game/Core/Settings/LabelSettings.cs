@@ -7,4 +7,5 @@ public sealed record LabelSettings
     public string Repositories { get; init; } = "TaskRequirement";
     public string Shop { get; init; } = "Shop";
     public string Popups { get; init; } = "Popups";
+    public string DynamicMessage { get; init; } = "DynamicMessage";
 }

@@ -17,5 +17,6 @@ public sealed class MainServices : Component, IService
         registry.RegisterConfig(new Parent.Settings.SettingContainer());
         registry.RegisterConfig(new Parent.Limits.TimeSettingManagement());
         _ = new Home.Shop.ShopDataContainer();
+        registry.RegisterConfig(new Home.Announcements.PopupContainer());
     }
 }

@@ -1,6 +1,7 @@
 using Pelora.Game.Core.Events;
 using Pelora.Game.Core.Preferences;
 using Pelora.Game.Core.SceneLoading;
+using Pelora.Game.Home.Announcements;
 using Pelora.Game.Home.Welcome;
 using Pelora.Game.Net.Scripts;
 
@@ -28,6 +29,7 @@ public sealed class LoadSceneManager : Component
     /// <summary>The prompt for a parent's phone number.</summary>
     public Node? WandercrestObject;
     public AudioSource? welcomeAudioSource;
+    public PopupShowController? popupShowController;
 
     /// <summary>The camera's rig, whose animator is the glance round the village.</summary>
     public Node? cameraMove;
@@ -139,6 +141,7 @@ public sealed class LoadSceneManager : Component
         launch.IsGreeted = true;
         Log.Info("Play welcome sound");
         welcomeAudioSource.Play();
+        popupShowController?.DisplayPopupWithDelay(welcomeAudioSource.Clip?.Length ?? 0);
 
         Prefs.SetString(HomeWelcomeSoundManager.LastHomeKey, HomeWelcomeSoundManager.NoHome);
         SetStateOfPlaySoundInFirstSceneOFGame();

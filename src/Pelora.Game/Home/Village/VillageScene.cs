@@ -3,7 +3,10 @@ using Pelora.Game.Core.Characters;
 using Pelora.Game.Core.Configs;
 using Pelora.Game.Core.Popups;
 using Pelora.Game.Core.SceneLoading;
+using Pelora.Game.Core.Settings;
 using Pelora.Game.Core.Sound;
+using Pelora.Game.Home.Announcements;
+using Pelora.Game.Home.DynamicMessage;
 using Pelora.Game.Home.Village.Homes;
 using Pelora.Game.Home.Village.Pages;
 using Pelora.Game.Home.Welcome;
@@ -25,6 +28,7 @@ public sealed class VillageScene
     private const int LockOrder = Layers.Buttons + 1;
     private const int SoundOrder = Layers.Buttons + 2;
     private const int PagesOrder = Layers.Popups / 2;
+    private const int AnnouncementsOrder = PagesOrder + 1;
 
     // A look to either side, which shows that the village goes on.
     private static readonly AnimatorController Glance =
@@ -36,7 +40,7 @@ public sealed class VillageScene
     private readonly Node _land = new("Land") { Size = (Width, Screen.Height) };
     private readonly Node _trig = new Node("Trig") { Size = Screen.Size }.With(new BoxCollider());
     private readonly Canvas _popups = Panels.PopupCanvas();
-    private readonly AudioSource _peloraVoice = SoundKit.DollVoice();
+    private readonly AudioSource _peloraVoice = SoundKit.DollVoice().Named(DynamicCanvasManager.MainDollName);
     private readonly Node _peloraSound = new("PeloraSound");
     private readonly Node _welcomeSound = new Node("WelcomeSound").Hidden();
     private readonly WelcomeSoundManager _welcomeClips = new();
@@ -78,12 +82,27 @@ public sealed class VillageScene
             parentButtons,
             lockObject,
             Pages(),
+            Letter(),
+            Announcements(sounds),
             Survey(sounds),
             _popups,
             loader);
     }
 
     private static Canvas Lock(string name) => new Canvas(name, LockOrder).With(Panels.Shield()).Hidden();
+
+    private static Node Letter()
+    {
+        var canvas = new Canvas("LetterCanvas", Layers.Buttons).Hidden();
+        return new Node("Post").With(canvas, new LetterAddressable
+        {
+            exampleAsset = BuildSettings.Current.Labels.DynamicMessage,
+            assetURL = BuildSettings.Current.Addresses.DynamicMessage,
+            assetName = "DynamicMessage",
+            dynamicAddressAbleAsset = canvas,
+            parentTransform = canvas,
+        });
+    }
 
     private static AudioClip Welcome(string name) => AudioClip.Load($"Home/Welcome/{name}");
 
@@ -212,6 +231,23 @@ public sealed class VillageScene
         _manager.TreeDescription = ChallengeTemplates.Description(_manager.OpenChallengePage);
         _manager.Challenge = ChallengeTemplates.Challenge();
         return new Canvas("Pages", PagesOrder).With(_manager.WandercrestObject, _manager.TreeDescription, _manager.Challenge);
+    }
+
+    private PopupShowController Announcements(SoundHandler sounds)
+    {
+        var labels = BuildSettings.Current.Labels;
+        var canvas = new Canvas("Announcements", AnnouncementsOrder);
+        return _manager.popupShowController = canvas.Add(new PopupShowController
+        {
+            assetLabelReference = labels.Popups,
+            shopLabelReference = labels.Shop,
+            zenthornLabelReference = labels.DownloadRequirement,
+            mediumPresenterTemplate = new Template<PopupPresenter>("MediumAnnouncement", AnnouncementTemplates.Medium),
+            largePresenterTemplate = new Template<PopupPresenter>("LargeAnnouncement", AnnouncementTemplates.Large),
+            presenterParent = canvas,
+            startSceneSoundHandler = sounds,
+            isVillageOpen = () => _trig.Active,
+        });
     }
 
     private SurveyOffer Survey(SoundHandler sounds)
