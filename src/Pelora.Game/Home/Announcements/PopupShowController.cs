@@ -190,7 +190,7 @@ public sealed class PopupShowController : Component
     private IEnumerator<Wait> ShowPopupWithDelay(PopupContent content)
     {
         yield return Wait.Seconds(_popupDisplayDelay);
-        while (PopupManager.IsAnyOpen || !isVillageOpen())
+        while (PopupManager.IsAnyOpen || !isVillageOpen() || SettingPlayerPref.IsLocked)
         {
             yield return Wait.NextFrame;
         }

@@ -215,14 +215,20 @@ public sealed class AnnouncementTests : IDisposable
     }
 
     [Fact]
-    public void It_waits_for_a_popup_on_the_stack_and_lies_under_a_later_one()
+    public void It_waits_out_a_popup_and_a_play_time_lock_and_lies_under_a_later_popup()
     {
         Publish(1, Rule("Patient"));
         _app.OpenGames<PeloraHome>();
         _app.Wait(6);
         Assert.Empty(_events);
 
+        SettingPlayerPref.IsLockedDay = true;
         _app.PressBack();
+        StartSceneContainer.Current.ActiveBackgroundObjects();
+        _app.Wait(2);
+        Assert.Empty(_events);
+
+        SettingPlayerPref.IsLockedDay = false;
         var announcement = _app.WaitForAnnouncement();
         MessagePopup.ShowFailure("خطا");
         _app.Wait(0.5f);
