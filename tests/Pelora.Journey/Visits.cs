@@ -4,6 +4,7 @@ using Pelora.Engine.Text;
 using Pelora.Game.Core.ParentalGate;
 using Pelora.Game.Core.Popups;
 using Pelora.Game.Core.Preferences;
+using Pelora.Game.Home.Announcements;
 using Pelora.Game.Home.Village.Homes;
 using Pelora.Game.Minigames.Cabinet;
 using Pelora.Game.TaskArea.Repositories;
@@ -15,6 +16,7 @@ namespace Pelora.Journey;
 internal static class Visits
 {
     private const string Village = "StartScene";
+    private const double CalmSeconds = 1.5;
 
     public static void First(Mouse mouse)
     {
@@ -50,7 +52,29 @@ internal static class Visits
         mouse.Click(typeof(THome).Name);
     }
 
-    private static void ReachVillage(Mouse mouse) => mouse.WaitUntil(() => Stage.SceneName == Village && Stage.Find("LoadingScreen") is null);
+    private static void ReachVillage(Mouse mouse)
+    {
+        mouse.WaitUntil(() => Stage.SceneName == Village && Stage.Find("LoadingScreen") is null);
+        while (AwaitNews(mouse) is { } cross)
+        {
+            mouse.Click(cross);
+            mouse.WaitUntil(() => !cross.IsActiveOnStage);
+        }
+    }
+
+    /// <summary>The cross of the next announcement or letter; null once the greeting is over and the village has stayed calm.</summary>
+    private static Node? AwaitNews(Mouse mouse)
+    {
+        Node? cross = null;
+        var calmSince = Clock.Game;
+        mouse.WaitUntil(() =>
+        {
+            calmSince = Io.WaitUntilIdle(TimeSpan.Zero) && !Sounds.IsHeard("launch") ? calmSince : Clock.Game;
+            cross = Stage.Find<PopupPresenter>()?.closeButton ?? Stage.Find("CloseMessage");
+            return cross is not null || Clock.Game - calmSince > CalmSeconds;
+        });
+        return cross;
+    }
 
     private static void WinFindTheDoll(Mouse mouse)
     {

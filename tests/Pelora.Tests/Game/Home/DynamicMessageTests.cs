@@ -14,9 +14,10 @@ public sealed class DynamicMessageTests
         var message = app.WaitFor<DynamicCanvasManager>();
         Assert.True(app.ShowsText("خوش آمدید"));
         Assert.Equal((Vec2.All(1.25f), new Vec2(0, 0.6f)), (message.Node.Scale, message.Node.Position));
-        Assert.True(app.CanReach("PeloraHome") && app.CanReach("Quit"));
 
         app.Wait(0.4f);
+        Assert.True(app.CanReach("PeloraHome"));
+        Assert.All(["Quit", "Parents"], name => Assert.False(Stage.Find(name)!.GlobalRect.Overlaps(message.panel.GlobalRect)));
         app.Tap("CloseMessage");
         app.Wait(5);
         Assert.False(message.panel.Active);
