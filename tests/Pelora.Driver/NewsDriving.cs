@@ -14,7 +14,7 @@ public static class NewsDriving
 
     extension(TestApp app)
     {
-        /// <summary>Has the server offer a package with another main file, in place of any earlier edit, from the next launch.</summary>
+        /// <summary>Offers a package with another main file from the next launch on; only the latest edit holds.</summary>
         public void Publish(string label, object asset)
         {
             var zip = new MemoryStream();

@@ -50,5 +50,6 @@ public sealed class DynamicCanvasManager : Component
         return Stage.Find(UpdatePanelName) is { } notice ? SpeechOf(notice) : QuietSeconds;
     }
 
-    private static float? SpeechOf(Node? speaker) => speaker?.Get<AudioSource>() is { IsPlaying: true } voice ? voice.Clip?.Length : null;
+    private static float? SpeechOf(Node? speaker) =>
+        speaker?.Get<AudioSource>() is { IsPlaying: true } voice ? voice.Clip?.Length : null;
 }

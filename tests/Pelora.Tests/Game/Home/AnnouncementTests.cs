@@ -169,7 +169,8 @@ public sealed class AnnouncementTests : IDisposable
         TaskPref.SetEventShowed("Event1");
         SetCounter("Play_Dribo_Garden", 1);
         var toys = _app.Await(Packages.Load<ShopAssetModelConfig>("Shop"))!.shopItemModels;
-        _app.Publish("Shop", new { shopItemModels = toys.Where(toy => toy != toys[2]).Select(toy => new { toy.name, toy.itemName }) });
+        var shopItemModels = toys.Where(toy => toy != toys[2]).Select(toy => new { toy.name, toy.itemName });
+        _app.Publish("Shop", new { shopItemModels });
         Relaunch(() => Prefs.SetString(ShopPopupHandler.ShopItemsKey, "{unreadable"));
         Assert.Empty(DismissAll());
 

@@ -54,11 +54,12 @@ public sealed class DynamicMessageTests
     public void The_other_variants_place_it_under_themselves()
     {
         using var app = TestApp.Launch(TestApp.BlankScene, app => app.GetsNews = true);
-        var (label, address) = (BuildSettings.Current.Labels.DynamicMessage, BuildSettings.Current.Addresses.DynamicMessage);
+        var (label, url) = (BuildSettings.Current.Labels.DynamicMessage, BuildSettings.Current.Addresses.DynamicMessage);
         var (all, waiting) = (new Node().Hidden(), new Node());
-        var plain = app.Show(new Node().Add(new LetterAddressableAssetManager { exampleAsset = label, assetURL = address, assetName = "A" }));
+        var plain = app.Show(new Node().Add(
+            new LetterAddressableAssetManager { exampleAsset = label, assetURL = url, assetName = "A" }));
         var large = app.Show(new Node().With(all, waiting).Add(
-            new TestAddressable { exampleAsset = label, assetURL = address, assetName = "B", allObjects = all, firstLoad = waiting }));
+            new TestAddressable { exampleAsset = label, assetURL = url, assetName = "B", allObjects = all, firstLoad = waiting }));
         app.Wait(1);
 
         Assert.Equal((1, 1.25f), (plain.Node.Find("A")!.Scale.X, large.Node.Find("B")!.Scale.X));
