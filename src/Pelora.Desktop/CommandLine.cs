@@ -7,6 +7,7 @@ public sealed record CommandLine
         usage: ./run [OPTION]...      play
                ./run test             check the formatting, build, and run every test
                ./run shots DIR [NAME] write a PNG of every screen, or of those matching NAME
+               ./run toddler INPUTS   play at random without a window, and report what breaks
                ./run bench            measure every scene in the real window
                ./run media voices|sounds, ./run films [NAME]
                                       make the generated sounds and videos again

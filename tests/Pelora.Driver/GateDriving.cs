@@ -15,12 +15,25 @@ public static class GateDriving
             app.Wait(0.6f);
         }
 
-        public void AnswerGate(bool rightly)
+        public void AnswerGate(bool rightly) => app.Tap(Answer(app.WaitFor<MultiplyPanel>(), rightly));
+
+        /// <summary>Taps the right answer if a gate is within reach, without waiting for what follows.</summary>
+        public bool TryPassGate()
         {
-            var gate = app.WaitFor<MultiplyPanel>();
-            var product = Read(gate.inputNumberOne) * Read(gate.inputNumberTwo);
-            app.Tap(gate.btnMultiplyAnswers.First(answer => Read(answer.textBtn) == product == rightly).btnAnswer);
+            var right = Stage.FindAll<MultiplyPanel>().Select(gate => Answer(gate, rightly: true)).FirstOrDefault(app.CanReach);
+            if (right is not null)
+            {
+                app.Tap(right);
+            }
+
+            return right is not null;
         }
+    }
+
+    private static Button Answer(MultiplyPanel gate, bool rightly)
+    {
+        var product = Read(gate.inputNumberOne) * Read(gate.inputNumberTwo);
+        return gate.btnMultiplyAnswers.First(answer => Read(answer.textBtn) == product == rightly).btnAnswer;
     }
 
     private static int Read(Label label) => int.Parse(label.Text, CultureInfo.InvariantCulture);

@@ -14,6 +14,8 @@ public sealed class TestApp : IDisposable
     /// <summary>A scene with nothing in it, for a test that needs the app started but no screen.</summary>
     public const string BlankScene = "Blank";
 
+    private const float SlowFrameSeconds = 0.2f;
+
     private static readonly TimeSpan IoPatience = TimeSpan.FromSeconds(60);
 
     private readonly List<LogEntry> _log = [];
@@ -112,6 +114,16 @@ public sealed class TestApp : IDisposable
         for (var frames = (int)MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
         {
             Step();
+        }
+    }
+
+    /// <summary>As <see cref="Wait"/>, in the few long frames of a slow machine.</summary>
+    public void Idle(float seconds)
+    {
+        var frames = (int)MathF.Ceiling(seconds / SlowFrameSeconds);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Step(seconds / frames);
         }
     }
 
