@@ -97,6 +97,11 @@ public sealed class TimeSettingManagement : IConfig
         {
             UnlockGameForContinuousLimit();
         }
+        else if (ContinuousLockEnd > Clock.Now.AddMinutes(LockTime))
+        {
+            // The clock has been set back, and the rest would last until it had caught up.
+            EndPeriod = Write(Clock.Now.AddMinutes(LockTime));
+        }
 
         return IsLockedContinuous;
     }

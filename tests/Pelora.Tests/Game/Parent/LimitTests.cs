@@ -38,6 +38,19 @@ public sealed class LimitTests : IDisposable
     }
 
     [Fact]
+    public void A_rest_still_ends_after_a_minute_when_the_clock_is_set_back()
+    {
+        SetLimit("Continuous");
+        _app.PlayMinutes(15.2f);
+        Assert.True(IsCovered);
+
+        _app.WallClock.Advance(TimeSpan.FromHours(-1));
+        _app.PlayMinutes(1.1f);
+
+        Assert.False(IsCovered);
+    }
+
+    [Fact]
     public void The_daily_limit_adds_up_play_across_launches_but_not_the_time_between_and_lifts_next_day()
     {
         SetLimit("Daily");
