@@ -7,9 +7,17 @@ namespace Pelora.Engine.Storage;
 /// <summary>Encrypts secrets with a key that is made on this machine and that only this user can read.</summary>
 public static class ProtectedStorage
 {
+    private const string Purpose = "secrets";
+
+    private static string KeyFolder => DataFolder.PathOf("keys");
+
     private static IDataProtector Protector => RunState.Find<IDataProtector>() ?? RunState.Set(CreateProtector());
 
-    public static string Protect(string text) => Protector.Protect(text);
+    /// <summary>Never fails: a damaged key is replaced, and if the disk takes no new one, a key in memory serves this run.</summary>
+    public static string Protect(string text) =>
+        TryProtect(() => Protector, text)
+        ?? TryProtect(ReplaceKeys, text)
+        ?? RunState.Set(new EphemeralDataProtectionProvider().CreateProtector(Purpose)).Protect(text);
 
     /// <summary>False for a text that was changed, was never protected, or whose key is gone.</summary>
     public static bool TryUnprotect(string protectedText, [NotNullWhen(true)] out string? text)
@@ -19,15 +27,37 @@ public static class ProtectedStorage
             text = Protector.Unprotect(protectedText);
             return true;
         }
-        catch (CryptographicException)
+        catch (Exception error) when (IsKeyFault(error))
         {
             text = null;
             return false;
         }
     }
 
+    private static bool IsKeyFault(Exception error) => error is CryptographicException || DiskFault.Is(error);
+
+    private static string? TryProtect(Func<IDataProtector> protector, string text)
+    {
+        try
+        {
+            return protector().Protect(text);
+        }
+        catch (Exception error) when (IsKeyFault(error))
+        {
+            Log.Warning($"The key for secrets cannot be used: {error.GetBaseException().Message}");
+            return null;
+        }
+    }
+
+    // One unreadable file makes the whole ring unreadable, so the others protect nothing any more.
+    private static IDataProtector ReplaceKeys()
+    {
+        Directory.Delete(KeyFolder, recursive: true);
+        return RunState.Set(CreateProtector());
+    }
+
     private static IDataProtector CreateProtector() =>
-        DataProtectionProvider.Create(DataFolder.CreatePrivate(DataFolder.PathOf("keys")), Configure).CreateProtector("secrets");
+        DataProtectionProvider.Create(DataFolder.CreatePrivate(KeyFolder), Configure).CreateProtector(Purpose);
 
     private static void Configure(IDataProtectionBuilder builder)
     {
