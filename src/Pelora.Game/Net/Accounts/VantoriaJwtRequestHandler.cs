@@ -43,6 +43,12 @@ public sealed class VantoriaJwtRequestHandler : JwtRequestHandler
             reply = await TryToSignUp("", "");
         }
 
+        // A parent who still counted as signed in could send nothing, and would never be offered a sign-in.
+        if (reply.HttpStatusCode is HttpStatus.BadRequest or HttpStatus.Unauthorized)
+        {
+            JwtPrefs.SigninInfo.Reset();
+        }
+
         SetCredentials(reply.JwtCredentials);
         return reply.JwtCredentials;
     }

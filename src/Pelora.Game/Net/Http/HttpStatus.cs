@@ -4,6 +4,7 @@ namespace Pelora.Game.Net.Http;
 public static class HttpStatus
 {
     public const int Ok = 200;
+    public const int BadRequest = 400;
     public const int Unauthorized = 401;
     public const int Forbidden = 403;
     public const int NotFound = 404;

@@ -101,6 +101,14 @@ public abstract class ChildInfoForm(ChildFormParts parts) : Component
 
     public void OnSuccess(ChildInfo reply)
     {
+        // A child without an id would wipe the stored one, and could never be updated again.
+        if (string.IsNullOrEmpty(reply.ChildId))
+        {
+            Log.Warning("The reply does not hold the child's id.");
+            OnFail();
+            return;
+        }
+
         JwtPrefs.ChildInfo.HasChild = true;
         JwtPrefs.ChildInfo.ChildFirstName = reply.FirstName;
         JwtPrefs.ChildInfo.ChildLastName = reply.LastName;
