@@ -3,9 +3,9 @@ using System.Text.RegularExpressions;
 namespace Pelora.Engine.Text;
 
 /// <summary>A stretch of text with one look.</summary>
-internal readonly record struct TextSpan(string Text, Color? Color = null, string? Link = null);
+internal readonly record struct TextSpan(string Text, Color? Color = null, string? Link = null, bool IsBold = false);
 
-/// <summary>Reads the <c>&lt;color=red&gt;</c> and <c>&lt;link=address&gt;</c> tags of a rich text.</summary>
+/// <summary>Reads the <c>&lt;b&gt;</c>, <c>&lt;color=red&gt;</c> and <c>&lt;link=address&gt;</c> tags of a rich text.</summary>
 internal static partial class Markup
 {
     public static IEnumerable<TextSpan> Parse(string text)
@@ -17,7 +17,12 @@ internal static partial class Markup
             yield return look with { Text = text[position..tag.Index] };
             position = tag.Index + tag.Length;
             var value = tag.Groups["value"] is { Success: true } given ? given.Value : null;
-            look = tag.Groups["name"].Value == "link" ? look with { Link = value } : look with { Color = ReadColor(value) };
+            look = tag.Groups["name"].Value switch
+            {
+                "b" => look with { IsBold = tag.Value == "<b>" },
+                "link" => look with { Link = value },
+                _ => look with { Color = ReadColor(value) },
+            };
         }
 
         yield return look with { Text = text[position..] };
@@ -31,6 +36,6 @@ internal static partial class Markup
         _ => Color.TryParse(value, out var color) ? color : null,
     };
 
-    [GeneratedRegex("""<(?<name>color|link)="?(?<value>[^">]*)"?>|</(?<name>color|link)>""")]
+    [GeneratedRegex("""<(?<name>color|link)="?(?<value>[^">]*)"?>|</(?<name>color|link)>|</?(?<name>b)>""")]
     private static partial Regex Tag();
 }

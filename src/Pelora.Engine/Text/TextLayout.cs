@@ -11,6 +11,8 @@ internal sealed class TextLayout
 {
     private const float SmallestShare = 0.5f;
     private const int HaloCopies = 20;
+    private const int PlainWeight = 400;
+    private const int BoldWeight = 700;
 
     // A line looks centred when its baseline lies this many sizes below the middle; figures have no tails.
     private const float PersianDrop = 0.24f;
@@ -23,7 +25,7 @@ internal sealed class TextLayout
     private readonly TextBlock _block;
     private readonly float _fontSize;
     private readonly float _lift;
-    private readonly bool _drawsGafBars;
+    private readonly bool _drawsMarks;
 
     public TextLayout(TextRequest request)
     {
@@ -32,7 +34,7 @@ internal sealed class TextLayout
         lock (Library)
         {
             _fontSize = request.Style.Size;
-            _drawsGafBars = GafBars.AreNeeded(Typeface(request.Style));
+            _drawsMarks = TitleMarks.AreNeeded(Typeface(request.Style));
             _block = Build(null);
             while (request.Box.Y > 0 && Overflows() && _fontSize > request.Style.Size * SmallestShare)
             {
@@ -126,11 +128,11 @@ internal sealed class TextLayout
         var lineHeight = Request.Style.LineHeight / OwnLineHeight(Request.Style);
         foreach (var span in _spans)
         {
-            block.AddText(_drawsGafBars ? GafBars.Strip(span.Text) : span.Text, new Style
+            block.AddText(_drawsMarks ? TitleMarks.Strip(span.Text) : span.Text, new Style
             {
                 FontFamily = Request.Style.Family,
                 FontSize = _fontSize,
-                FontWeight = Weight(Request.Style),
+                FontWeight = span.IsBold ? BoldWeight : Weight(Request.Style),
                 LineHeight = lineHeight,
                 TextColor = (only ?? span.Color ?? (span.Link is null ? Request.Style.Color : Request.Style.LinkColor)).ToSkia(),
             });
@@ -158,14 +160,14 @@ internal sealed class TextLayout
         void PaintBlock(TextBlock block, SKPoint at)
         {
             block.Paint(canvas, at, options);
-            if (_drawsGafBars)
+            if (_drawsMarks)
             {
-                GafBars.Paint(canvas, block, string.Concat(_spans.Select(span => span.Text)), at);
+                TitleMarks.Paint(canvas, block, string.Concat(_spans.Select(span => span.Text)), at);
             }
         }
     }
 
-    private static int Weight(TextStyle style) => style.IsBold ? 700 : 400;
+    private static int Weight(TextStyle style) => style.IsBold ? BoldWeight : PlainWeight;
 
     private static SKTypeface Typeface(TextStyle style) =>
         FontMapper.Default.TypefaceFromStyle(new Style { FontFamily = style.Family, FontWeight = Weight(style) }, false);

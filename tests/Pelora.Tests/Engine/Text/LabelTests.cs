@@ -31,6 +31,17 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Bold_tags_are_not_shown_and_thicken_only_what_they_enclose()
+    {
+        var bold = new Label(Sentence) { Style = TextStyle.Default with { IsBold = true } };
+        var tagged = new Label($"<b>{Sentence}</b>") { Style = TextStyle.Default, IsRich = true };
+        var closedAtOnce = new Label($"<b></b>{Sentence}") { Style = TextStyle.Default, IsRich = true };
+
+        Assert.Equal(bold.TextSize.X, tagged.TextSize.X);
+        Assert.True(closedAtOnce.TextSize.X < tagged.TextSize.X);
+    }
+
+    [Fact]
     public void Only_a_tap_on_a_link_selects_it()
     {
         var selected = new List<TextLink>();
