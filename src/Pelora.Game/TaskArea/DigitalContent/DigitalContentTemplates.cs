@@ -73,8 +73,7 @@ public static class DigitalContentTemplates
     private static DigitalContentPreDownload BeforeDownload()
     {
         var download = Buttons.Round(Icons.Download, Palette.Turquoise, diameter: RowButton).Named("Download").Pulsing();
-        var progress = Sliders.Bar(340, Palette.Turquoise, (0, -118)).Scaled(0.6f).Hidden();
-        progress.Touchable.Enabled = false;
+        var progress = Sliders.Gauge(340, Palette.Turquoise, (0, -118)).Scaled(0.6f).Hidden();
         return new Node("BeforeDownload").With(download, progress)
             .Add(new DigitalContentPreDownload { downloadButton = download, progressBar = progress });
     }

@@ -54,11 +54,11 @@ public static class TreeTemplates
         var (title, picture) = (new Label(), new Image { Size = (400, 400) });
         var text = new Label { Style = TextStyles.Strong, Size = (680, 220), Position = (270, 130) };
         var download = Buttons.Round(Icons.Download, Palette.Turquoise, diameter: RoundButton.X).Named("Download").Pulsing();
-        var progress = Sliders.Bar(620, Palette.Turquoise);
-        progress.Touchable.Enabled = false;
+        var progress = Sliders.Gauge(620, Palette.Turquoise, (0, -70));
+        var arrow = new Image(Icons.Download).At(0, 45).Bobbing();
         var play = Buttons.Round(Icons.Play, Palette.Leaf, (140, 0), RoundButton.X).Named("Listen").Pulsing();
         var craft = Buttons.Round(Icons.Scissors, Palette.Plum, (-140, 0), RoundButton.X).Named("Craft");
-        Node[] faces = [Face("press-download", download), Face("downloading", progress), Face("press-play", play, craft)];
+        Node[] faces = [Face("press-download", download), Face("downloading", progress, arrow), Face("press-play", play, craft)];
         var close = Buttons.Close(size);
         var medallion = Panels.Patch((470, 470), Palette.Saffron, 235).At(-370, -20).With(picture);
 
