@@ -12,7 +12,7 @@ public static class ChildFormTemplates
     {
         Vec2 size = (1360, 920);
         var (form, parts) = Form();
-        var later = Buttons.Wide("بعدا", Palette.Plum, ButtonSize, (-240, -310)).Named("Later");
+        var later = Buttons.Wide("بعداً", Palette.Plum, ButtonSize, (-240, -310)).Named("Later");
         var close = Buttons.Close(size);
         var title = Panels.Ribbon(new Label("مشخصات کودک"), Palette.Plum, size);
         return Panels.Dialog(size, Palette.Rose, title, form.With(later).At(0, -10), close)

@@ -73,11 +73,11 @@ public static class ProfileTemplates
         Vec2 size = (1640, 840);
         var (disc, face) = Portrait();
         List<Button> choices = [.. AvatarConfig.Current.avatarSprites.Select(pair =>
-            Buttons.Picture(Felt.Cushion((230, 230), Colors[pair.id]), (610 - pair.id % 4 * 236, 180 - pair.id / 4 * 236))
+            Buttons.Picture(Felt.Cushion((230, 230), Colors[pair.id]), (610 - pair.id % 4 * 236, 190 - pair.id / 4 * 236))
                 .Named($"Avatar{pair.id}").With(Rounded(new Image(pair.sprite) { Size = (190, 190) }, 200)))];
         List<Node> markers = [.. choices.Select(choice =>
             choice.Add(Panels.Patch((92, 92), Palette.Leaf, 46).At(76, -76).Hidden().With(new Image(Icons.Tick) { Size = (50, 50) })))];
-        var submit = Buttons.Round(Icons.Tick, Palette.Leaf, (256, -275), 170).Named("Submit");
+        var submit = Buttons.Round(Icons.Tick, Palette.Leaf, (256, -278), 160).Named("Submit");
         var close = Buttons.Close(size);
 
         var title = Panels.Ribbon(new Label("عکست را انتخاب کن"), Palette.Pomegranate, size, 700);
@@ -111,6 +111,10 @@ public static class ProfileTemplates
     private static Button StateButton(string name, string caption, Sprite icon) =>
         Buttons.Wide(caption, Palette.Leaf, StateButtonSize, icon: icon).Named(name);
 
+    // They stand where a signed-in child has the albums button.
+    private static IEnumerable<Node> Friends() =>
+        Enum.GetValues<DollName.charcter>().Select((doll, i) => new Doll(doll).At((2.5f - i) * 118, -255).Scaled(0.48f));
+
     private static BaseProfileButton LetsGo()
     {
         var button = StateButton("LetsGo", "بزن بریم!", Icons.Play);
@@ -126,7 +130,7 @@ public static class ProfileTemplates
     private static BaseProfileButton SignIn()
     {
         var (button, note) = (StateButton("SignIn", "ورود والدین", Icons.Phone), Voice("sign-in"));
-        return new Node().With(button, note)
+        return new Node().With(button, note).With(Friends())
             .Add(new BaseProfileAuthenticationButton { authenticationButton = button, noteAudioSource = note });
     }
 }

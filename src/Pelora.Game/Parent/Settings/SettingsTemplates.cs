@@ -86,15 +86,14 @@ public static class SettingsTemplates
                 buttonImageListTimeLimit = continuous.Options,
                 switchManagerIsDayLimitActive = daily.Switch,
                 buttonImageListIsDayLimitActive = daily.Options,
-                clickSprite = Felt.Cushion(OptionSize, Palette.Leaf),
-                onClickSprite = Felt.Cushion(OptionSize, Palette.Pale(Palette.Lapis)),
+                clickSprite = Felt.Cushion(OptionSize, Palette.Saffron),
+                onClickSprite = Felt.Cushion(OptionSize, Palette.Pale(Palette.Turquoise)),
             });
     }
 
-    public static Node Storage() => new Node().With(SettingsTexts.Storage.Select((entry, i) =>
-        Panels.Patch((TabWidth + 30, 208), Palette.Pale(i % 2 == 0 ? Palette.Turquoise : Palette.Saffron), 36).At(0, 306 - i * 204).With(
-            Text(entry.Title, TextStyles.Strong with { Size = 38 }, 48, 60, TabWidth - 60),
-            Text(entry.Text, TextStyles.Small with { LineHeight = 1.4f }, -26, 92, TabWidth - 60))));
+    public static Node Storage() => new Node().With(
+        SettingsTexts.Storage.Zip([Icons.Star, Icons.Book, Icons.Profile, Icons.Info]).Select((entry, i) =>
+            StorageCard(entry.First, entry.Second, i % 2 == 0 ? Palette.Turquoise : Palette.Saffron).At(0, 303 - i * 202)));
 
     public static Node Questions()
     {
@@ -117,15 +116,15 @@ public static class SettingsTemplates
 
     public static ProfileAuthenticationInSettingButton SignedOut()
     {
-        var button = Buttons.Wide("ورود یا ثبت‌نام", Palette.Leaf, (580, 146), (190, -150), Icons.Phone).Named("SignIn");
-        var torrin = new Doll(DollName.charcter.torrin).At(-380, -260).Scaled(1.5f).Saying("Parent/Settings/sign-in");
+        var button = Buttons.Wide("ورود یا ثبت‌نام", Palette.Leaf, (580, 146), (220, -150), Icons.Phone).Named("SignIn");
+        var torrin = new Doll(DollName.charcter.torrin).At(-420, -260).Scaled(1.5f).Saying("Parent/Settings/sign-in");
         var text = new Label("با شماره‌ی همراه خود وارد شوید تا نام و عکس پروفایل کودکتان ثبت شود.")
         {
             Style = TextStyles.Strong,
-            Size = (720, 240),
+            Size = (680, 240),
         };
 
-        return new Node().With(torrin, text.At(190, 110), button)
+        return new Node().With(torrin, text.At(220, 110), button)
             .Add(new ProfileAuthenticationInSettingButton { authenticationButton = button, noteAudioSource = torrin.Voice });
     }
 
@@ -137,6 +136,12 @@ public static class SettingsTemplates
 
     private static Node Row(string title, string note, float y) =>
         new Node().At(0, y).With(Text(title, TextStyles.Strong with { Size = 40 }, 24, 60), Text(note, TextStyles.Small, -30, 50));
+
+    private static Node StorageCard((string Title, string Text) entry, Sprite icon, Color color) =>
+        Panels.Patch((TabWidth, 204), Palette.Pale(color), 36).With(
+            new Image(icon).At(510, 0),
+            Text(entry.Title, TextStyles.Strong with { Size = 38 }, 0, 60, TabWidth - 240).At(-60, 46),
+            Text(entry.Text, TextStyles.Small with { LineHeight = 1.35f }, 0, 88, TabWidth - 240).At(-60, -24));
 
     private static Node Detail(string caption, Label value, float y)
     {
@@ -153,7 +158,10 @@ public static class SettingsTemplates
         ButtonTime[] options = [.. Enumerable.Range(0, 4).Select(i =>
         {
             var caption = new Label();
-            var button = Buttons.Wide(caption, Palette.Pale(Palette.Lapis), OptionSize, ((1.5f - i) * 304, -122));
+            var button = Buttons.Wide(caption, Palette.Pale(Palette.Turquoise), OptionSize, ((1.5f - i) * 304, -122));
+
+            // The title font's figures are too alike at this size.
+            caption.Style = TextStyles.Strong with { Size = 40 };
             return new ButtonTime(button.Named(name + i), caption);
         })];
         var box = new Node("Choices").Hidden().With(options.Select(option => option.button));

@@ -39,12 +39,12 @@ public static class SignInTemplates
     {
         List<TextField> boxes = [.. Enumerable.Range(0, CodeBoxes).Select(i => Fields.CodeBox(((i - 2.5f) * 140, 55)).Named($"Digit{i}"))];
         var title = new Label { Style = TextStyles.Strong, Size = (1180, 80), Position = (0, 245) };
-        var warning = new Label("این شماره حسابی ندارد؛ با تایید کد، حساب تازه ساخته می‌شود.") { Style = TextStyles.Small }.At(0, 172);
+        var warning = new Label("این شماره حسابی ندارد؛ با تأیید کد، حساب تازه ساخته می‌شود.") { Style = TextStyles.Small }.At(0, 172);
         var timer = new Label { Style = TextStyles.Strong, IsLeftToRight = true, Position = (0, -95) };
         timer.Add(new Image(Icons.Star) { Size = (56, 56) }.At(110, 0)
             .With(new SimpleSpinner { rotationSpeed = 0.3f, rainbowSaturation = 0.5f }));
         var retry = Buttons.Wide("ارسال دوباره", Palette.Saffron, (440, 116), (0, -95), Icons.Replay).Named("Retry").Hidden();
-        var submit = Buttons.Wide("تایید", Palette.Leaf, (440, 136), (250, -250), Icons.Tick).Named("Submit");
+        var submit = Buttons.Wide("تأیید", Palette.Leaf, (440, 136), (250, -250), Icons.Tick).Named("Submit");
         var edit = Buttons.Wide("تغییر شماره", Palette.Plum, (440, 136), (-250, -250), Icons.Edit).Named("Edit");
         var close = Buttons.Close(Size);
         CodePopup popup = flow == SignInFlow.Profile

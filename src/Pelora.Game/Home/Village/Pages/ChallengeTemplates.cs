@@ -9,7 +9,7 @@ namespace Pelora.Game.Home.Village.Pages;
 /// <summary>The layout of the art tree's two pages: what the tree is, and the challenge of the day with its examples.</summary>
 public static class ChallengeTemplates
 {
-    private const string About = "این درختِ هنر است! بیا ببین امروز چی درست می‌کنیم.";
+    private const string About = "این درخت هنر است! بیا ببین امروز چی درست می‌کنیم.";
 
     private static readonly string[] Examples = ["rainbow", "egg-zigzag", "egg-flower", "fish", "tulips", "egg-hearts"];
 

@@ -1,3 +1,4 @@
+using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Net.Scripts;
 
 namespace Pelora.Game.Home.Village.Pages;
@@ -17,10 +18,11 @@ public static class PhonePromptTemplates
         var send = Buttons.Wide("بفرست", Palette.Leaf, (420, 140), (220, -215), Icons.Message).Named("Send");
         var offer = new Label(Offer) { Style = TextStyles.Body, Size = (780, 230), Position = (220, 150) };
 
-        var text = new Label { Style = TextStyles.Strong, Size = (1000, 220), Position = (0, 90) };
-        var back = Buttons.Round(Icons.Back, Palette.Saffron, (0, -140), 170).Named("TryAgain").Hidden();
-        var done = new Button { Name = "Done", Size = (170, 170), Position = (0, -140) }.With(new PressFeedback()).Hidden();
-        var status = Panels.Patch(size - (60, 60), Palette.Cream).Named("Status").With(new Touchable(), text, back, done).Hidden();
+        var text = new Label { Style = TextStyles.Strong, Size = (720, 220), Position = (250, 90) };
+        var back = Buttons.Round(Icons.Back, Palette.Saffron, (250, -140), 170).Named("TryAgain").Hidden();
+        var done = new Button { Name = "Done", Size = (170, 170), Position = (250, -140) }.With(new PressFeedback()).Hidden();
+        var status = Panels.Patch(size - (60, 60), Palette.Cream).Named("Status")
+            .With(new Touchable(), Postman(), text, back, done).Hidden();
 
         var picture = VillageArt.Picture("board-game").At(-420, -20).Scaled(1.15f);
         var root = Panels.Dialog(size, Palette.Lapis, picture, offer, number, send, status, title, close);
@@ -43,4 +45,9 @@ public static class PhonePromptTemplates
 
         void ShowForm() => (status.Active, back.Active, close.Active) = (false, false, true);
     }
+
+    private static Node Postman() => new Node("Postman").At(-380, -20).With(
+        Panels.Patch((540, 540), Palette.Pale(Palette.Saffron), 270),
+        new Doll(DollName.charcter.torrin).At(-70, -220).Scaled(1.3f),
+        VillageArt.Picture("board-game").At(110, -190).Scaled(0.7f));
 }
