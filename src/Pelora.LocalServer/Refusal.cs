@@ -10,7 +10,7 @@ internal sealed class Refusal(int status, string message) : Exception(message)
 
     public static Refusal MalformedBody() => new(StatusCodes.Status400BadRequest, "درخواست درست نیست.");
 
-    public static Refusal BadPhoneNumber() => new(StatusCodes.Status400BadRequest, "شمارهٔ تلفن درست نیست.");
+    public static Refusal BadPhoneNumber() => new(StatusCodes.Status400BadRequest, "شماره‌ی تلفن درست نیست.");
 
     public static Refusal BadCode() => new(StatusCodes.Status400BadRequest, "کد درست نیست یا زمان آن گذشته است.");
 

@@ -5,6 +5,6 @@ public sealed record ReminderSettings
 {
     public string Id { get; init; } = "stories";
     public string Name { get; init; } = "قصه‌های تازه";
-    public string Description { get; init; } = "وقتی قصهٔ تازه‌ای باز می‌شود خبر می‌دهد.";
+    public string Description { get; init; } = "وقتی قصه‌ی تازه‌ای باز می‌شود خبر می‌دهد.";
     public int Importance { get; init; } = 3;
 }

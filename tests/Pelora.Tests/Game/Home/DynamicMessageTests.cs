@@ -25,9 +25,9 @@ public sealed class DynamicMessageTests
         app.Relaunch(Village);
         Assert.False(app.WaitFor<DynamicCanvasManager>().panel.Active);
 
-        app.Publish("DynamicMessage", new { id = 2, panel = new { text = "نامهٔ دوم", width = 600, height = 100 } });
+        app.Publish("DynamicMessage", new { id = 2, panel = new { text = "نامه‌ی دوم", width = 600, height = 100 } });
         app.Relaunch(Village);
-        app.WaitUntil(() => app.ShowsText("نامهٔ دوم"), atMostSeconds: 2);
+        app.WaitUntil(() => app.ShowsText("نامه‌ی دوم"), atMostSeconds: 2);
     }
 
     [Theory]
