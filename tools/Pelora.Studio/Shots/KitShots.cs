@@ -16,7 +16,10 @@ public static class KitShots
             new Label("سلام بچه‌ها!") { Style = TextStyles.Title }.At(0, 270),
             new Label("کد پیامک شده به شماره 09123456789 را وارد کن. <color=#E2484F>این رنگی است</color> و <link=x>این پیوند</link>.")
             {
-                Style = TextStyles.Body, Size = (900, 0), Align = TextAlign.Start, IsRich = true,
+                Style = TextStyles.Body,
+                Size = (900, 0),
+                Align = TextAlign.Start,
+                IsRich = true,
             }.At(0, 140),
             new Image(logo) { Size = (200, 200), IsGrey = true }.At(-480, -50),
             new Image(logo) { Size = (200, 200), FillMode = FillMode.Clockwise, FillAmount = 0.7f }.At(-240, -50),

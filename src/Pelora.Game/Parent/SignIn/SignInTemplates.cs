@@ -50,13 +50,25 @@ public static class SignInTemplates
         CodePopup popup = flow == SignInFlow.Profile
             ? new SubmitOtpPopup
             {
-                inputFieldsList = boxes, popupTitle = title, phoneNumberNotExistWarning = warning, timerText = timer,
-                retryButton = retry, submitButton = submit, editButton = edit, closeButton = close,
+                inputFieldsList = boxes,
+                popupTitle = title,
+                phoneNumberNotExistWarning = warning,
+                timerText = timer,
+                retryButton = retry,
+                submitButton = submit,
+                editButton = edit,
+                closeButton = close,
             }
             : new SubmitOtpInSettingPopup
             {
-                inputFieldsList = boxes, popupTitle = title, phoneNumberNotExistWarning = warning, timerText = timer,
-                retryButton = retry, submitButton = submit, editButton = edit, closeButton = close,
+                inputFieldsList = boxes,
+                popupTitle = title,
+                phoneNumberNotExistWarning = warning,
+                timerText = timer,
+                retryButton = retry,
+                submitButton = submit,
+                editButton = edit,
+                closeButton = close,
             };
 
         return Panels.Dialog(
