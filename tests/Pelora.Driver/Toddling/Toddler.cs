@@ -30,7 +30,7 @@ public sealed class Toddler
         [
             (400, _hands.Tap), (40, _hands.TapAnywhere), (40, _hands.Hammer), (60, _hands.Slap), (130, _hands.Drag),
             (70, _hands.RestOrLift), (10, _hands.TurnWheel), (20, _hands.Type), (_chance.Pick([0, 1, 4, 30]), _hands.PressBack),
-            (130, Wait), (70, GetHelp), (6, JumpClock), (8, _weather.Change), (3, Relaunch),
+            (130, Wait), (70, GetHelp), (6, JumpClock), (8, _weather.Change), (3, Relaunch), (1, Look),
         ];
         _moves = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Move, habit.Share))];
     }
@@ -47,7 +47,8 @@ public sealed class Toddler
     {
         for (var input = 0; input < inputs; input++)
         {
-            var screen = $"{Stage.SceneName} {PopupManager.Popups.LastOrDefault()?.Node.Name}".Replace("(Clone)", "").Trim();
+            var cover = PopupManager.Popups.LastOrDefault()?.Node ?? Stage.Find("ResultPage");
+            var screen = $"{Stage.SceneName} {cover?.Name}".Replace("(Clone)", "").Trim();
             InputsByScreen[screen] = InputsByScreen.GetValueOrDefault(screen) + 1;
             Note(_chance.Pick(_moves)());
             RelaunchIfQuit();
@@ -85,6 +86,12 @@ public sealed class Toddler
         var seconds = _chance.Pick([0.1f, 0.2f, 0.4f, 0.5f, 1, 1, 2, 3, 6, 12]);
         _app.Idle(seconds);
         return $"wait {seconds} s";
+    }
+
+    private static string Look()
+    {
+        Renderer.CapturePng(new Viewport(160, 90));
+        return "the screen is drawn";
     }
 
     // A parent answers the gate, or fills in a form as it is meant to be.
