@@ -6,15 +6,17 @@ using Pelora.LocalServer.Endpoints;
 
 namespace Pelora.LocalServer.Accounts;
 
-/// <summary>Parents, their children and the hashes of their tokens, kept in one file that is replaced on every change.</summary>
+/// <summary>Parents, their children and the hashes of their tokens, kept in a file and its spare, replaced on every change.</summary>
 internal sealed class AccountStore
 {
     private const int TokenBytes = 32;
     private static readonly TimeSpan AccessLifetime = TimeSpan.FromMinutes(15);
     private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(180);
+    private static readonly JsonSerializerOptions Format = new(Wire.Json) { RespectNullableAnnotations = true };
 
     private readonly Lock _lock = new();
     private readonly string _path;
+    private readonly string _sparePath;
     private readonly TimeProvider _time;
     private readonly Records _records;
 
@@ -22,7 +24,8 @@ internal sealed class AccountStore
     {
         _path = Path.Combine(folder, "accounts.json");
         _time = time;
-        _records = Load(_path);
+        _sparePath = Path.Combine(folder, "accounts.good.json");
+        _records = Load(_path) ?? Load(_sparePath) ?? new Records();
     }
 
     public bool HasParent(string phoneNumber)
@@ -117,25 +120,31 @@ internal sealed class AccountStore
 
     private static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
-    private static Records Load(string path)
+    private static Records? Load(string path)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Records>(File.ReadAllBytes(path), Wire.Json) ?? new() : new();
+            return File.Exists(path) ? JsonSerializer.Deserialize<Records>(File.ReadAllBytes(path), Format) : null;
         }
         catch (JsonException)
         {
             // The app must still start; the damaged file is kept for whoever wants to repair it.
             File.Move(path, path + ".damaged", overwrite: true);
-            return new Records();
+            return null;
         }
     }
 
     private void Save()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        File.WriteAllBytes(_path + ".new", JsonSerializer.SerializeToUtf8Bytes(_records, Wire.Json));
-        File.Move(_path + ".new", _path, overwrite: true);
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(_records, Format);
+
+        // The app keeps the child's id, and could not update a child whom a damaged file had taken with it.
+        foreach (var path in (string[])[_path, _sparePath])
+        {
+            File.WriteAllBytes(path + ".new", bytes);
+            File.Move(path + ".new", path, overwrite: true);
+        }
     }
 
     private sealed record Grant(string Hash, TokenKind Kind, int ParentId, DateTimeOffset Expires);

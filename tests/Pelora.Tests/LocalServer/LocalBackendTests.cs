@@ -115,14 +115,14 @@ public sealed class LocalBackendTests : IDisposable
     }
 
     [Fact]
-    public async Task A_damaged_account_file_is_set_aside()
+    public async Task A_damaged_account_file_is_set_aside_and_its_spare_stands_in()
     {
-        await _server.Started;
+        await SignIn(Stranger);
         File.WriteAllText(Path.Combine(_folder.FullName, "accounts.json"), "{\"parents\":[");
 
         Restart();
 
-        Assert.Equal(1, (int)(await SignIn(Mother))["user"]!["id"]!);
+        Assert.Equal(2, (int)(await SignIn(Mother))["user"]!["id"]!);
         Assert.Single(_folder.GetFiles("*.damaged"));
     }
 

@@ -18,7 +18,8 @@ public static class NotifPref
     /// <summary>The path of each one's picture, and its fire time.</summary>
     public static Dictionary<int, Tuple<string, DateTimeOffset>> NotifIconSchedule
     {
-        get => JsonPrefs.Read<Dictionary<int, Tuple<string, DateTimeOffset>>>(IconScheduleKey) ?? [];
+        get => JsonPrefs.Read<Dictionary<int, Tuple<string, DateTimeOffset>>>(IconScheduleKey)
+            ?.Where(entry => entry.Value is not null).ToDictionary() ?? [];
         set => JsonPrefs.Write(IconScheduleKey, value);
     }
 
