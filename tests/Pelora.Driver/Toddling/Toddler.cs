@@ -64,7 +64,9 @@ public sealed class Toddler
     /// <summary>Mostly leaves the village for some other scene, since a child left alone spends most of its taps there.</summary>
     public void MoveOn()
     {
-        var scene = _chance.Pick([.. Enum.GetValues<SceneNameEnum>().Where(scene => Resources.HasScene(scene.ToString()))]);
+        // The task area has many more screens than any game.
+        var scenes = Enum.GetValues<SceneNameEnum>().Where(scene => Resources.HasScene(scene.ToString())).ToList();
+        var scene = _chance.Next(3) == 0 ? SceneNameEnum.Zenthorn : _chance.Pick(scenes);
         if (_chance.Next(5) > 0)
         {
             Note($"on to {scene}");

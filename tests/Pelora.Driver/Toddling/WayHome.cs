@@ -13,7 +13,7 @@ public static class WayHome
     private const int MostSteps = 400;
     private const float StepSeconds = 0.75f;
 
-    private static readonly string[] InVillage = ["No", "Close", "Ok", "Back", "Skip", "Reset", "TryAgain", "Done"];
+    private static readonly string[] InVillage = ["No", "Close", "Ok", "Back", "Skip", "Reset", "TryAgain", "Done", "Home"];
     private static readonly string[] Elsewhere = ["Yes", "GoHome", "Home", "Close", "Ok", "Back", "Skip", "Continue"];
 
     private static bool IsInVillage => Stage.SceneName == nameof(SceneNameEnum.StartScene);
