@@ -15,7 +15,7 @@ public sealed record Playtime(int Seed, IReadOnlyDictionary<string, int> InputsB
     /// <inheritdoc cref="Toddler(TestApp, int, bool)" path="/param"/>
     public static Playtime Run(int seed, int inputs, bool mayLag = false)
     {
-        using var app = TestApp.Launch(SceneOf(seed), seed: seed);
+        using var app = TestApp.Launch(SceneOf(seed), app => app.GetsNews = true, seed: seed);
         var toddler = new Toddler(app, seed, mayLag);
         try
         {

@@ -26,12 +26,13 @@ public sealed class ServerFaultTests
         var earlier = app.Server.RequestsTo(path).Count;
         app.Quit();
         Directory.Delete(Path.Combine(app.DataFolder, "packages"), recursive: true);
-        app.Relaunch(after: TimeSpan.FromHours(1));
+        app.Relaunch(after: TimeSpan.FromHours(1), prepare: _ => app.GetsNews = true);
         app.TryTour();
         Assert.True(app.Server.RequestsTo(path).Count > earlier, "The fault was never met.");
         Assert.Equal(progress, Family.Progress());
 
         app.Server.ClearScripts();
+        app.Relaunch(prepare: _ => app.GetsNews = false);
         app.Tour();
     }
 
@@ -42,7 +43,7 @@ public sealed class ServerFaultTests
         {
             Family.SkipFirstStory();
             app.Server.Hang("");
-            app.WaitsForIo = false;
+            (app.WaitsForIo, app.GetsNews) = (false, true);
         });
 
         // A time-out is noticed on another thread, which takes as long as the machine likes.

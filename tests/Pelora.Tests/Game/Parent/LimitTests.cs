@@ -69,6 +69,19 @@ public sealed class LimitTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_lifted_in_the_settings_does_not_open_the_homes_again_during_a_greeting()
+    {
+        SetLimit("Daily");
+        _app.PlayMinutes(30.1f);
+        SetLimit("Daily2");
+
+        _app.Tap("PeloraHome");
+        _app.Wait(1.1f);
+
+        Assert.False(_app.CanReach("PeloraHome"));
+    }
+
+    [Fact]
     public void The_daily_lock_yields_only_to_the_right_answer()
     {
         SetLimit("Daily");
