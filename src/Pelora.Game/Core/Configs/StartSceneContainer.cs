@@ -22,6 +22,8 @@ public sealed class StartSceneContainer : SceneContainer, IConfig
     /// <summary>The container of the village's last visit, which is dead once that scene has gone.</summary>
     public static StartSceneContainer Current => ConfigProviderService.Current.GetConfig<StartSceneContainer>();
 
+    public bool IsHushed => !dollAudio.Node.Active;
+
     public void ActiveBackgroundObjects() => ActiveBackgroundStartScenes(true);
 
     public void DeActiveBackgroundObjects() => ActiveBackgroundStartScenes(false);

@@ -168,10 +168,10 @@ public sealed class LockService : Component, ILockService
         }
     }
 
-    // A gate or the settings that are still open wake it when they close.
+    // A gate or the settings that are still open wake it when they close; by the next tick a greeting may hold it.
     private static void WakeVillage()
     {
-        if (Village.IsAlive && !PopupManager.IsAnyOpen)
+        if (Village is { IsAlive: true, IsHushed: true } && !PopupManager.IsAnyOpen)
         {
             Village.DownIndex();
             Village.Wake();

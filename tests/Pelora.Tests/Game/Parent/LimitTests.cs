@@ -73,7 +73,9 @@ public sealed class LimitTests : IDisposable
     {
         SetLimit("Daily");
         _app.PlayMinutes(30.1f);
-        SetLimit("Daily2");
+        _app.OpenSettings("Options");
+        _app.Tap("Daily2");
+        _app.Tap("Close");
 
         _app.Tap("PeloraHome");
         _app.Wait(1.1f);
