@@ -61,7 +61,8 @@ public sealed class Notifications : IFrameWork
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<int, Notification>>(Prefs.GetString(PendingKey, "{}")) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<int, Notification>>(Prefs.GetString(PendingKey, "{}"))
+                ?.Where(entry => entry.Value is not null).ToDictionary() ?? [];
         }
         catch (JsonException error)
         {
