@@ -154,7 +154,7 @@ public static class GeometricTemplates
         var skip = new SkipGeometricVideo();
 
         return Panels.Dimmer().Named("PuzzleClip").Hidden().With(
-            Panels.Patch(SceneSize + Vec2.All(96), Palette.Saffron, 56).Named(picture.Name)
+            Panels.Patch(SceneSize + Vec2.All(96), Palette.Saffron, 56).Named(picture.Name).At(0, -70).Scaled(0.94f)
                 .With(skeleton, new PopIn(), new Mask { Size = SceneSize, CornerRadius = 24 }.With(Scenery(picture), figure)),
             Buttons.Skip().With(skip).OnClick(skip.SkipAnimation),
             new AudioSource { Clip = SoundEffects.Sparkle, PlayOnEnable = true });

@@ -121,7 +121,7 @@ public static class SettingsTemplates
         var text = new Label("با شماره‌ی همراه خود وارد شوید تا نام و عکس پروفایل کودکتان ثبت شود.")
         {
             Style = TextStyles.Strong,
-            Size = (680, 240),
+            Size = (740, 240),
         };
 
         return new Node().With(torrin, text.At(220, 110), button)

@@ -34,13 +34,17 @@ public static class QuizTemplates
     {
         Vec2 size = (1040, 800);
         var title = new Label();
-        var picture = new Image { Name = "Outcome", Size = (300, 300), Position = (0, 160) }.Swaying(4, 1.6f);
-        var steps = new Label { Style = TextStyles.Strong with { Size = 68 }, Size = (880, 110), Position = (0, -60) };
+        var picture = new Image { Name = "Outcome", Size = (280, 280), Position = (0, 150) }.Swaying(4, 1.6f);
+        var steps = new Label { Style = TextStyles.Strong with { Size = 68 }, Size = (880, 110), Position = (0, -72) };
         Node[] squares = [.. Enumerable.Range(0, TournamentScene.MostSquares).Select(_ => new Image(Art + "square"))];
         var row = new Node("Squares") { Size = (880, 110) }.At(0, -190).With(new RowLayout { Spacing = 18 }).With(squares);
         var next = Buttons.Round(Icons.Play, Palette.Leaf, (0, -370), 180).Named("Continue").Pulsing();
         var confetti = Confetti.Rain(2).Hidden();
-        return Panels.Dialog(size, Palette.Turquoise, picture, Panels.Ribbon(title, Palette.Plum, size), steps, row, next)
+        var trimmings = new Node("Trimmings").With(
+            Panels.Patch((880, 340), Palette.Pale(Palette.Turquoise), 60).At(0, 150),
+            new Image("Shared/Scenery/flowers").At(-300, -305).Scaled(0.8f),
+            new Image("Shared/Scenery/flowers").At(300, -305).Scaled(0.8f));
+        return Panels.Dialog(size, Palette.Turquoise, trimmings, picture, Panels.Ribbon(title, Palette.Plum, size), steps, row, next)
             .With(confetti)
             .Add(new PointPopup
             {
