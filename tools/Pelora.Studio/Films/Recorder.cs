@@ -10,6 +10,9 @@ internal sealed class Recorder : IDisposable
     public const int FramesPerSecond = 30;
 
     private const double SoundFadeSeconds = 0.3;
+
+    // The encoder overshoots the mixer's ceiling, and would clip without this.
+    private const string Headroom = "-2dB";
     private const string SilentFile = "silent.mp4";
     private const string JoinedFile = "joined.mp4";
 
@@ -47,7 +50,7 @@ internal sealed class Recorder : IDisposable
         var fade = FormattableString.Invariant($"afade=out:st={Math.Max(0, Seconds - SoundFadeSeconds):F2}:d={SoundFadeSeconds}");
         using var joiner = StartFfmpeg(
             $"-f f32le -ar {Mixer.SampleRate} -ac {Mixer.Channels} -i - -i {SilentFile} -c:v copy " +
-            $"-af pan=mono|c0=c0,{fade} -c:a aac -ar 22050 -b:a 32k -movflags +faststart -bitexact {JoinedFile}");
+            $"-af pan=mono|c0=c0,volume={Headroom},{fade} -c:a aac -ar 22050 -b:a 32k -movflags +faststart -bitexact {JoinedFile}");
         _sound.WriteTo(joiner.StandardInput.BaseStream);
         Finish(joiner);
 
