@@ -36,9 +36,6 @@ public static class Tweens
     public static Tween FadeTo(this Node node, float alpha, float seconds, Ease ease = Usual) =>
         node.Change(seconds, ease, () => node.Alpha, alpha, value => node.Alpha = value);
 
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds, Ease ease = Usual) =>
-        graphic.Change(seconds, ease, () => graphic.Color, (from, share) => graphic.Color = Color.Lerp(from, color, share));
-
     /// <summary>Hands <paramref name="apply"/> each value on the way, for as long as the node lives.</summary>
     public static Tween TweenValue(this Node node, float from, float to, float seconds, Action<float> apply, Ease ease = Usual) =>
         node.Change(seconds, ease, () => from, to, apply);

@@ -113,9 +113,6 @@ public sealed class AudioSource : Component
         Play();
     }
 
-    /// <summary>Plays a clip over the current one, at this source's present volume; see <see cref="Sounds.Play"/>.</summary>
-    public void PlayOneShot(AudioClip clip) => Sounds.Play(clip, HeardVolume);
-
     public void Pause()
     {
         if (IsPlaying)

@@ -52,9 +52,6 @@ public abstract class Component : ISceneObject
     /// <summary>An awaitable wait in game time that never resumes once the component is destroyed.</summary>
     public Task Delay(float seconds) => Scheduler.Delay(this, seconds, isRealTime: false);
 
-    /// <summary>As <see cref="Delay"/>, in real time.</summary>
-    public Task RealDelay(float seconds) => Scheduler.Delay(this, seconds, isRealTime: true);
-
     /// <summary>The same task, except that awaiting it never resumes once the component is destroyed.</summary>
     public async Task WhileAlive(Task task)
     {

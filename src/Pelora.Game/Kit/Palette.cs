@@ -14,9 +14,6 @@ public static class Palette
     public static readonly Color Rose = Color.Hex(0xF48FA5);
     public static readonly Color Clay = Color.Hex(0xE9B07C);
 
-    /// <summary>The one shade laid over a fill.</summary>
-    public static readonly Color Shade = Ink.WithAlpha(0.13f);
-
     /// <summary>A pale tint of a colour, for a surface that text or a picture lies on.</summary>
     public static Color Pale(Color color) => Color.Lerp(color, Cream, 0.72f);
 }

@@ -62,7 +62,7 @@ public sealed class AudioTests : IDisposable
     public void A_source_stops_with_its_node_and_a_one_shot_does_not()
     {
         var source = Playing(_steps);
-        source.PlayOneShot(_beep);
+        Sounds.Play(_beep);
 
         source.Node.Destroy();
         _runtime.Frame(0.1f);

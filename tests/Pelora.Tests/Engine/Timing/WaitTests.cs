@@ -42,7 +42,7 @@ public sealed class WaitTests : IDisposable
     {
         var reply = new TaskCompletionSource<int>();
         _owner.After(1, () => _calls.Add("call"));
-        Task[] waits = [_owner.Delay(1), _owner.RealDelay(1), _owner.WhileAlive(reply.Task)];
+        Task[] waits = [_owner.Delay(1), _owner.WhileAlive(reply.Task)];
 
         _owner.Node.Destroy();
         _app.Step();

@@ -27,6 +27,21 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
+    public void Push_events_are_logged_without_the_token()
+    {
+        using var app = TestApp.Launch(TestApp.BlankScene, isDebug: true);
+
+        PushClient.Current.DeliverToken("secret-token");
+        PushClient.Current.DeliverMessage("the-sender");
+        app.Tap("Log");
+
+        var log = Stage.Require<ShowLogs>().logs.Text;
+        Assert.Contains("Received a registration token.", log);
+        Assert.Contains("the-sender", log);
+        Assert.DoesNotContain("secret-token", log);
+    }
+
+    [Fact]
     public void The_log_button_can_be_moved_and_its_window_shows_the_log_takes_a_picture_and_wipes_the_data()
     {
         using var app = TestApp.Launch("CabinetScene", _ => Prefs.SetInt("kept", 1), isDebug: true);
