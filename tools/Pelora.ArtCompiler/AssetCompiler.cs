@@ -8,11 +8,13 @@ internal static class AssetCompiler
     private static readonly string[] Shipped = [".svg", ".ogg", ".mp4"];
 
     /// <summary>Brings <paramref name="output"/> up to date; false when a file could not be compiled.</summary>
-    public static bool Run(string sources, string output)
+    /// <param name="leaveOut">A folder under <paramref name="sources"/> that is not mirrored.</param>
+    public static bool Run(string sources, string output, string? leaveOut = null)
     {
         Directory.CreateDirectory(output);
         var sourceOf = Directory.EnumerateFiles(sources, "*", SearchOption.AllDirectories)
             .Where(file => Shipped.Contains(Path.GetExtension(file)))
+            .Where(file => leaveOut is null || !file.StartsWith(leaveOut + Path.DirectorySeparatorChar, StringComparison.Ordinal))
             .ToDictionary(file => Path.GetFullPath(Path.Combine(output, TargetName(Path.GetRelativePath(sources, file)))));
 
         foreach (var stale in Directory.GetFiles(Path.GetFullPath(output), "*", SearchOption.AllDirectories).Except(sourceOf.Keys))

@@ -7,4 +7,10 @@ if (args is not [var repository, var output])
 }
 
 ContentPacker.Run(Path.Combine(repository, "content"), Path.Combine(output, "served"));
-return AssetCompiler.Run(Path.Combine(repository, "assets"), Path.Combine(output, "assets")) ? 0 : 1;
+
+// Only the studio uses the props of the product films, so they go beside the app's assets and not among them.
+var assets = Path.Combine(repository, "assets");
+var filmProps = Path.Combine(assets, "TaskArea", "DigitalContent", "Films");
+var isCompiled = AssetCompiler.Run(assets, Path.Combine(output, "assets"), leaveOut: filmProps)
+    && AssetCompiler.Run(filmProps, Path.Combine(output, "film-props"));
+return isCompiled ? 0 : 1;

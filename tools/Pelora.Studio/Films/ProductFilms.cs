@@ -7,7 +7,8 @@ namespace Pelora.Studio.Films;
 /// <summary>The videos that come with the products, streamed from the content server.</summary>
 public static class ProductFilms
 {
-    private const string Props = "TaskArea/DigitalContent/Films/";
+    // The build puts assets/TaskArea/DigitalContent/Films here, outside what ships with the app.
+    private const string Props = "../film-props/";
     private const float Floor = -470;
     private const float HopSeconds = 0.55f;
 
