@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Pelora.Game.Core.Configs;
 using Pelora.Game.Core.Popups;
 using Pelora.Game.Core.Preferences;
@@ -128,6 +129,18 @@ public sealed class AnnouncementTests : IDisposable
             Revisit();
             Assert.Empty(DismissAll());
         }
+    }
+
+    [Theory]
+    [InlineData("""{ "popupDisplayLimit": 1, "schedules": null }""")]
+    [InlineData("""{ "popupDisplayLimit": 1, "rules": [null] }""")]
+    [InlineData("""{ "popupDisplayLimit": 1, "rules": [{ "conditionSet": [null] }] }""")]
+    public void A_catalogue_with_a_gap_announces_nothing(string json)
+    {
+        _app.Publish("Popups", JsonNode.Parse(json)!);
+        Relaunch();
+
+        Assert.Empty(DismissAll());
     }
 
     [Fact]

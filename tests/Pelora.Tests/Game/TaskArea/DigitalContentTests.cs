@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Pelora.Game.Core.Popups;
 using Pelora.Game.TaskArea.Activities;
 using Pelora.Game.TaskArea.DigitalContent;
@@ -98,6 +99,21 @@ public sealed class DigitalContentTests : IDisposable
         _app.Server.ClearScripts();
         _app.DownloadItem(row);
         Assert.Equal(["TaleDice"], DigitalContentPrefs.DownloadedLabels);
+    }
+
+    [Theory]
+    [InlineData("""{ "digitalContentAssetModels": [null] }""")]
+    [InlineData("""{ "digitalContentAssetModels": [{ "TaskAssetLabel": null }] }""")]
+    public void A_list_with_a_gap_is_a_failed_load(string json)
+    {
+        _app.Publish("ProductBoardGame", JsonNode.Parse(json)!);
+        _app.Relaunch("Zenthorn");
+        var product = _app.WaitForProducts()[BoardGame];
+        _app.PanTreeTo(product);
+        _app.Tap(product.taskPlayer);
+
+        DismissFailure();
+        Assert.False(PopupManager.IsAnyOpen);
     }
 
     [Fact]
