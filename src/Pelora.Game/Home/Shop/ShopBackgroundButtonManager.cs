@@ -1,4 +1,5 @@
 using Pelora.Game.Core.Characters;
+using Pelora.Game.Core.LinkTagging;
 using Pelora.Game.Core.Popups;
 using Pelora.Game.Core.RemoteConfig;
 using Pelora.Game.Core.SceneLoading;
@@ -148,7 +149,7 @@ public sealed class ShopBackgroundButtonManager : ShopComponent, IBackHandler
         lumbitButton.Clicked += ClickLumbit;
         orderButton.Clicked += OpenOrderPopup;
         cashButton.Clicked += ClickCash;
-        ShoplinkA = ShopLinks.Tagged(ShoplinkA);
+        ShoplinkA = IUTMHandler.Tagged(ShoplinkA);
     }
 
     private async Task LoadOrderSwitch()

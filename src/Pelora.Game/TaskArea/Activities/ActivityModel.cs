@@ -1,5 +1,4 @@
 using Pelora.Game.Core.LinkTagging;
-using Pelora.Game.Core.Startup;
 
 namespace Pelora.Game.TaskArea.Activities;
 
@@ -20,7 +19,7 @@ public sealed class ActivityModel
 
     internal List<PictureSenderDetail> Senders() => Present(pictureSenderDetails);
 
-    internal string TaggedLink() => DependencyInjector.Instance.GetDependency<IUTMHandler>().CheckLink(productLink ?? "");
+    internal string TaggedLink() => IUTMHandler.Tagged(productLink);
 
     private static List<T> Present<T>(IEnumerable<T?>? items)
         where T : class => [.. (items ?? []).OfType<T>()];

@@ -22,6 +22,13 @@ public abstract class ActivityStep : ITask
 
     public abstract void Exit();
 
+    protected static void DestroyViews(PlaybackView? core, NextButtonView? surround)
+    {
+        Log.Info($"Exit and destroy obj name is {core?.Node.Name} ");
+        core?.Node.Destroy();
+        surround?.Node.Destroy();
+    }
+
     protected void RaiseReady() => OnReady?.Invoke();
 
     /// <summary>A step completes once, even if two reasons for it fall in the same frame.</summary>

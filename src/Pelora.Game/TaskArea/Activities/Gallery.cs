@@ -10,7 +10,10 @@ public sealed class Gallery : ActivityStep, IDisposable
 
     private GalleryTVViewCore? _galleryTVViewCore;
     private GalleryTVViewSurround? _galleryTVViewSurround;
-    private ActivityModel _activity = new();
+    private List<Sprite> _activitySprites = [];
+    private List<AudioClip> _audioClips = [];
+    private List<PictureSenderDetail> _pictureSenderDetails = [];
+    private string _productLink = "";
     private AudioSource? _audioSource;
     private string _activityLabel = "";
     private string _storyLabel = "";
@@ -43,11 +46,11 @@ public sealed class Gallery : ActivityStep, IDisposable
     {
         _audioSource = audioSource;
         _galleryTVViewCore = Resources.Template<GalleryTVViewCore>(CorePath).Instantiate(core);
-        _galleryTVViewCore.SetUp(_activity.Photos());
+        _galleryTVViewCore.SetUp(_activitySprites);
         _galleryTVViewSurround = Resources.Template<GalleryTVViewSurround>(SurroundPath).Instantiate(surround);
         _galleryTVViewSurround.OnPreviousButtonClicked += GalleryCompleted;
         _galleryTVViewSurround.SetUp(new GallerySurroundDetail(
-            containers[0], containers[1], containers[2], _activityLabel, _storyLabel, _activity.TaggedLink(), _activity.Senders()));
+            containers[0], containers[1], containers[2], _activityLabel, _storyLabel, _productLink, _pictureSenderDetails));
     }
 
     public override void Exit()
@@ -88,22 +91,23 @@ public sealed class Gallery : ActivityStep, IDisposable
             return;
         }
 
-        _activity = activity;
+        (_activitySprites, _audioClips) = (activity.Photos(), activity.Prompts());
+        (_productLink, _pictureSenderDetails) = (activity.TaggedLink(), activity.Senders());
         RaiseReady();
-        await RepeatPrompts(activity.Prompts());
+        await RepeatPrompts();
     }
 
-    private async Task RepeatPrompts(List<AudioClip> prompts)
+    private async Task RepeatPrompts()
     {
-        for (var next = 0; prompts.Count > 0 && !_isDisposed; next = (next + 1) % prompts.Count)
+        for (var next = 0; _audioClips.Count > 0 && !_isDisposed; next = (next + 1) % _audioClips.Count)
         {
             if (next == 0)
             {
                 Log.Info("LoOoOoOoP");
             }
 
-            _audioSource?.Play(prompts[next]);
-            await Clock.Delay(prompts[next].Length + PauseSeconds);
+            _audioSource?.Play(_audioClips[next]);
+            await Clock.Delay(_audioClips[next].Length + PauseSeconds);
         }
     }
 }

@@ -13,11 +13,20 @@ public abstract class PhotoStrip : Component
 
     protected abstract Image LargePicture { get; }
 
+    private bool CanTurn => content.Children.Count > Current;
+
     private ImageItem CurrentCell => content.Children[Current].Get<ImageItem>()!;
 
     public void MoveToNextItem() => Turn(from: 0, to: content.Children.Count - 1, -Nudge);
 
-    public void MoveToPreviousItem() => Turn(from: content.Children.Count - 1, to: 0, Nudge);
+    public void MoveToPreviousItem()
+    {
+        Turn(from: content.Children.Count - 1, to: 0, Nudge);
+        if (CanTurn)
+        {
+            Log.Info(CurrentCell.Node.Name);
+        }
+    }
 
     protected void AddCells(IReadOnlyList<Sprite> photos)
     {
@@ -40,7 +49,7 @@ public abstract class PhotoStrip : Component
 
     private void Turn(int from, int to, float shift)
     {
-        if (content.Children.Count <= Current)
+        if (!CanTurn)
         {
             return;
         }

@@ -34,12 +34,7 @@ public sealed class Story(TaskManager mainObj) : ActivityStep
             Analytics.Progression(ProgressionStatus.Complete, _storyDetail.TaskLabel, _storyDetail.ActivityLabel);
     }
 
-    public override void Exit()
-    {
-        Log.Info($"Exit and destroy obj name is {_storyTVViewCore?.Node.Name} ");
-        _storyTVViewCore?.Node.Destroy();
-        _storyTVViewSurround?.Node.Destroy();
-    }
+    public override void Exit() => DestroyViews(_storyTVViewCore, _storyTVViewSurround);
 
     public void StoryComplete() => RaiseComplete();
 }

@@ -27,12 +27,7 @@ public sealed class VideoTask(TaskManager mainObj) : ActivityStep
     /// <summary>The video starts under the loading picture.</summary>
     public override void Enter() => _videoTVViewCore?.Node.SiblingIndex = 0;
 
-    public override void Exit()
-    {
-        Log.Info($"Exit and destroy obj name is {_videoTVViewCore?.Node.Name} ");
-        _videoTVViewCore?.Node.Destroy();
-        _videoTVViewSurround?.Node.Destroy();
-    }
+    public override void Exit() => DestroyViews(_videoTVViewCore, _videoTVViewSurround);
 
     public void VideoComplete() => RaiseComplete();
 }

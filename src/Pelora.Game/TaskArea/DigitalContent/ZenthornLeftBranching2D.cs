@@ -25,7 +25,7 @@ public sealed class ZenthornLeftBranching2D : ZigzagBranch
             if (catalogue.TryToGetProductIconById(id, out var icon) && catalogue.TryToGetProductById(id, out var product))
             {
                 CreateBranchBaseDownloadedLabels(icon, product.ContentLabel);
-                CreateLight(Nodes.Count - 1);
+                CreateLight(existTaskIconsInCanvas.Count - 1);
             }
         }
     }

@@ -4,7 +4,7 @@ namespace Pelora.Game.TaskArea.Tree;
 public abstract class LineConnector : Component
 {
     private readonly List<Node> transforms = [];
-    private readonly List<Vec2> _points = [];
+    private readonly List<Vec2> previousPositions = [];
 
     public void ShufflingIcons(Node point) => transforms.Add(point);
 
@@ -17,20 +17,20 @@ public abstract class LineConnector : Component
             return;
         }
 
-        _points.Clear();
-        _points.AddRange(transforms.Select(point => Node.ToLocal(point.GlobalPosition)));
+        previousPositions.Clear();
+        previousPositions.AddRange(transforms.Select(point => Node.ToLocal(point.GlobalPosition)));
         foreach (var line in Node.FindAll<Polyline>())
         {
-            line.Points = [.. _points];
+            line.Points = [.. previousPositions];
         }
     }
 
     private bool HasMoved()
     {
-        var hasMoved = transforms.Count != _points.Count;
-        for (var i = 0; !hasMoved && i < _points.Count; i++)
+        var hasMoved = transforms.Count != previousPositions.Count;
+        for (var i = 0; !hasMoved && i < previousPositions.Count; i++)
         {
-            hasMoved = Node.ToLocal(transforms[i].GlobalPosition) != _points[i];
+            hasMoved = Node.ToLocal(transforms[i].GlobalPosition) != previousPositions[i];
         }
 
         return hasMoved;

@@ -39,7 +39,7 @@ public sealed class ZenthornBranching2D : ZigzagBranch
 
     public void CreateDownloadedTask()
     {
-        for (var index = 0; index < Math.Min(AddressableAssetPrefs.DownloadedLabels.Count, Nodes.Count); index++)
+        for (var index = 0; index < Math.Min(AddressableAssetPrefs.DownloadedLabels.Count, existTaskIconsInCanvas.Count); index++)
         {
             CreateLight(index);
         }

@@ -12,10 +12,10 @@ public abstract class ZigzagBranch : Component
     public required Node lightParent;
     public required Node startTransform;
 
-    protected readonly List<Node> Nodes = [];
+    protected readonly List<Node> existTaskIconsInCanvas = [];
 
-    private Vec2 _lastPosition;
-    private bool _isUp = true;
+    private Vec2 lastPosition;
+    private bool isUp = true;
 
     protected abstract LineConnector Line { get; }
 
@@ -24,18 +24,18 @@ public abstract class ZigzagBranch : Component
 
     public virtual void ResetCanvas()
     {
-        Nodes.ForEach(node => node.Destroy());
-        Nodes.Clear();
+        existTaskIconsInCanvas.ForEach(node => node.Destroy());
+        existTaskIconsInCanvas.Clear();
         Line.ResetIcons();
         Line.ShufflingIcons(startTransform);
-        _lastPosition = startTransform.WorldPosition;
-        _isUp = true;
+        lastPosition = startTransform.WorldPosition;
+        isUp = true;
     }
 
     public void CreateLight(int index)
     {
         var light = Resources.Instantiate(LightPath, lightParent);
-        light.GlobalPosition = Nodes[index].GlobalPosition;
+        light.GlobalPosition = existTaskIconsInCanvas[index].GlobalPosition;
         light.Position = light.Position with { Y = 0 };
     }
 
@@ -44,9 +44,9 @@ public abstract class ZigzagBranch : Component
         where T : class, ISceneObject
     {
         var grown = Resources.Template<T>(path).Instantiate(parent);
-        grown.Node.WorldPosition = _lastPosition += (Direction * branchLength, _isUp ? verticalOffset : -verticalOffset);
-        _isUp = !_isUp;
-        Nodes.Add(grown.Node);
+        grown.Node.WorldPosition = lastPosition += (Direction * branchLength, isUp ? verticalOffset : -verticalOffset);
+        isUp = !isUp;
+        existTaskIconsInCanvas.Add(grown.Node);
         Line.ShufflingIcons(grown.Node);
         return grown;
     }

@@ -1,6 +1,6 @@
 namespace Pelora.Game.Home.Shop.Carousel;
 
-/// <summary>Stands on the carousel's strip, and glides its cards to their places in the window, however far the strip has shifted.</summary>
+/// <summary>Glides the cards of the carousel's strip to their places in the window, however far the strip has shifted.</summary>
 public sealed class CardRail : Component
 {
     private const float GlidePerSecond = 11;

@@ -1,3 +1,4 @@
+using Pelora.Game.Core.LinkTagging;
 using Pelora.Game.Core.Popups;
 
 namespace Pelora.Game.Home.Shop.Ordering;
@@ -19,7 +20,7 @@ public sealed class OrderPopup : ShopComponent
             row.iconImage.Sprite = link.linkShopImage;
             row.linkTitle.Text = link.linkShopDescription;
             row.offImage.Active = link.hasOff;
-            link.linkProduct = ShopLinks.Tagged(link.linkProduct);
+            link.linkProduct = IUTMHandler.Tagged(link.linkProduct);
             row.linkButton.Clicked += () => OpenShopLink(link.linkProduct, link.eventProduct);
         }
     }
