@@ -16,7 +16,7 @@ namespace Pelora.Journey;
 internal static class Visits
 {
     private const string Village = "StartScene";
-    private const double CalmSeconds = 1.5;
+    private const int CalmFrames = 10;
 
     public static void First(Mouse mouse)
     {
@@ -62,16 +62,16 @@ internal static class Visits
         }
     }
 
-    /// <summary>The cross of the next announcement or letter; null once the greeting is over and the village has stayed calm.</summary>
+    /// <summary>The cross of the next announcement or letter; null once nothing more is on its way.</summary>
     private static Node? AwaitNews(Mouse mouse)
     {
         Node? cross = null;
-        var calmSince = Clock.Game;
+        var calmFrames = 0;
         mouse.WaitUntil(() =>
         {
-            calmSince = Io.WaitUntilIdle(TimeSpan.Zero) && !Sounds.IsHeard("launch") ? calmSince : Clock.Game;
+            calmFrames = Io.WaitUntilIdle(TimeSpan.Zero) && !Stage.Require<PopupShowController>().IsWaiting ? calmFrames + 1 : 0;
             cross = Stage.Find<PopupPresenter>()?.closeButton ?? Stage.Find("CloseMessage");
-            return cross is not null || Clock.Game - calmSince > CalmSeconds;
+            return cross is not null || calmFrames > CalmFrames;
         });
         return cross;
     }

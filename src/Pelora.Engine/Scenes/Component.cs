@@ -33,6 +33,9 @@ public abstract class Component : ISceneObject
 
     internal bool IsListed { get; set; }
 
+    /// <summary>Whether a routine, delayed call or awaited delay of this component has yet to end.</summary>
+    public bool IsWaiting => Scheduler.HasWorkOf(this);
+
     private static Scheduler Scheduler => Runtime.Current.Scheduler;
 
     /// <summary>

@@ -23,6 +23,8 @@ internal sealed class Scheduler : IFrameWork
         return done.Task;
     }
 
+    public bool HasWorkOf(Component owner) => _routines.Exists(routine => routine.Owner == owner && routine.IsRunning);
+
     public void Cancel(Component owner, RoutineKind kind)
     {
         foreach (var routine in _routines)
