@@ -174,7 +174,7 @@ internal sealed class Hands(TestApp app, Random chance)
         return chance.PointIn(Screen.Bounds);
     }
 
-    /// <summary>Mostly the middle of something, so that pieces do land in their places; otherwise anywhere, even off screen.</summary>
+    /// <summary>Mostly the middle of something, so that pieces land in their places; else anywhere, even off screen.</summary>
     private Vec2 Destination()
     {
         var places = Stage.FindAll<Node>().Where(node => node.Components.Count > 0 && IsInView(node)).ToList();

@@ -34,7 +34,8 @@ public sealed record Playtime(int Seed, IReadOnlyDictionary<string, int> InputsB
         }
     }
 
-    public override string ToString() => $"Seed {Seed}, input {InputsByScreen.Values.Sum()}:\n{Trail}\n{Find?.InnerException ?? Find}";
+    public override string ToString() =>
+        $"Seed {Seed}, input {InputsByScreen.Values.Sum()}:\n{Trail}\n{Find?.InnerException ?? Find}";
 
     private static string SceneOf(int seed)
     {

@@ -95,7 +95,7 @@ internal static class Family
 
         public void TryTour() => Array.ForEach(app.Errands(), app.Try);
 
-        /// <summary>Gives the errand up where it stops working; the app itself must not fault, and must let the child go on.</summary>
+        /// <summary>Gives the errand up where it stops working; the app must not fault, and must let the child go on.</summary>
         public void Try(Action errand)
         {
             try
