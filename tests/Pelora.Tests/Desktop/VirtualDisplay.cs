@@ -5,7 +5,7 @@ namespace Pelora.Tests.Desktop;
 /// <summary>An X server of the window's size, a data folder, and the programs that a test starts on them.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly List<Process> _started = [];
     private readonly string _name;
@@ -26,7 +26,9 @@ internal sealed class VirtualDisplay : IDisposable
     public Process StartBuilt(string project, string[] arguments, bool hasDisplay = true)
     {
         var dll = Path.Combine(AppContext.BaseDirectory.Replace("Pelora.Tests", project), project + ".dll");
-        return Start("dotnet", [dll, .. arguments], hasDisplay);
+
+        // Tests run as a background job ignore Ctrl+C, and the program would inherit that.
+        return Start("env", ["--default-signal=INT", "dotnet", dll, .. arguments], hasDisplay);
     }
 
     public Process StartApp(params string[] options) => StartBuilt("Pelora.Desktop", ["--data-dir", DataFolder, .. options]);

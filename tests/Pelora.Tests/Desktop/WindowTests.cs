@@ -16,8 +16,8 @@ public sealed class WindowTests
 
         display.WaitForLog("Scene loaded: StartScene", () => display.Run("xdotool", "mousemove", "66", "66", "click", "1"));
         display.Run("bash", "-c", $"kill -{signal} {app.Id}");
-        app.WaitForExit();
 
+        Assert.True(app.WaitForExit(VirtualDisplay.Patience), $"SIG{signal} did not end the app.");
         Assert.Equal(0, app.ExitCode);
         Assert.Equal(hasGl, display.Log.Contains("Drawing with OpenGL."));
         Assert.DoesNotContain("[Exception]", display.Log);
