@@ -1,9 +1,13 @@
+using Pelora.Game.Core.Popups;
 using Pelora.Game.Core.Preferences;
 
 namespace Pelora.Game.Home.Tournament.Selection;
 
-/// <summary>The screen on which the players choose their dolls, and win Lumbit and Torrin on the wheel.</summary>
-public sealed class PlayerSelection : Component
+/// <summary>
+/// The screen on which the players choose their dolls, and win Lumbit and Torrin on the wheel. A wheel that is offered stays
+/// offered until it has been spun, Lumbit's first; the back key leads home from the selection and from its wheel alike.
+/// </summary>
+public sealed class PlayerSelection : BackKeyButton
 {
     private const float LumbitTurn = 2560;
     private const float TorrinTurn = 2415;
@@ -29,16 +33,25 @@ public sealed class PlayerSelection : Component
 
     private readonly List<int> _indexOfSelectedDolls = [];
 
+    private Offer? _offer;
+    private bool _isSetUp;
+
     private static TournamentDataContainerPrefKey Keys => TournamentDataContainer.tournamentDataContainerPrefKey;
 
     private static AudioManagment Audio => AudioManagment.audioManagment;
 
+    protected override Button BackButton => backButton;
+
     public void SetupDolls()
     {
-        if (!PlayerPrefsBool.GetBool(Keys.keyShowLumbitLuckWheel))
+        if (!_isSetUp)
         {
-            OfferWheel(LumbitTurn, Keys.keyHasLumbit);
-            PlayerPrefsBool.SetBool(Keys.keyShowLumbitLuckWheel, true);
+            _offer = DueWheel();
+        }
+        else if (_offer is { } spun && PlayerPrefsBool.GetBool(spun.Prize))
+        {
+            PlayerPrefsBool.SetBool(spun.OfferKey, spun.IsOfferAfterSpin);
+            _offer = null;
         }
 
         if (PlayerPrefsBool.GetBool(Keys.keyHasLumbit))
@@ -50,11 +63,16 @@ public sealed class PlayerSelection : Component
         {
             SetupDollsButton(torrinButton, torrinSprite, torrinSelectionCovers);
         }
-        else if (PlayerPrefsBool.GetBool(Keys.keyTorrinLuckWheel))
+
+        if (!_isSetUp && _offer is { } offer)
         {
-            OfferWheel(TorrinTurn, Keys.keyHasTorrin);
-            PlayerPrefsBool.SetBool(Keys.keyTorrinLuckWheel, false);
+            luckWheelManager.Node.Active = true;
+            luckWheelManager.targetRotation = offer.Turn;
+            luckWheelManager.key = offer.Prize;
+            SetupluckWheel(true);
         }
+
+        _isSetUp = true;
 
         foreach (var (position, button) in dollButtons.Index())
         {
@@ -71,8 +89,7 @@ public sealed class PlayerSelection : Component
         }
 
         dollButtons.Add(button);
-        var isWheelDue = PlayerPrefsBool.GetBool(Keys.keyTorrinLuckWheel) && !PlayerPrefsBool.GetBool(Keys.keyHasTorrin);
-        if (PlayerPrefsBool.GetBool(Keys.keyHasLumbit) && !isWheelDue)
+        if (PlayerPrefsBool.GetBool(Keys.keyHasLumbit) && _offer is null)
         {
             Audio.PlaySelectDollAudioClip();
         }
@@ -129,14 +146,16 @@ public sealed class PlayerSelection : Component
         }
     }
 
-    private void OfferWheel(float turn, string prizeKey)
-    {
-        luckWheelManager.Node.Active = true;
-        luckWheelManager.targetRotation = turn;
-        luckWheelManager.key = prizeKey;
-        SetupluckWheel(true);
-    }
+    // Lumbit's wheel comes first; Torrin's, when it is due as well, waits for the next visit.
+    private static Offer? DueWheel() =>
+        !PlayerPrefsBool.GetBool(Keys.keyShowLumbitLuckWheel) ? new(LumbitTurn, Keys.keyHasLumbit, Keys.keyShowLumbitLuckWheel, true)
+        : PlayerPrefsBool.GetBool(Keys.keyTorrinLuckWheel) && !PlayerPrefsBool.GetBool(Keys.keyHasTorrin)
+            ? new(TorrinTurn, Keys.keyHasTorrin, Keys.keyTorrinLuckWheel, false)
+            : null;
 
     // Won dolls are appended, so without Lumbit, Torrin's button comes one place before his seat.
     private int SeatOf(int position) => dollButtons.ElementAtOrDefault(position) == torrinButton ? TorrinSeat : position;
+
+    /// <summary>The wheel of this visit: where it stops, the flag that its spin wins, and the offer flag with its value once spun.</summary>
+    private sealed record Offer(float Turn, string Prize, string OfferKey, bool IsOfferAfterSpin);
 }

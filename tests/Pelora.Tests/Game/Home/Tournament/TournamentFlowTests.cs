@@ -37,30 +37,53 @@ public sealed class TournamentFlowTests : TournamentTest
     }
 
     [Fact]
-    public void An_unspun_wheel_comes_back_for_Torrin_but_not_for_Lumbit_and_Torrin_still_plays_as_himself()
+    public void An_unspun_wheel_stays_offered_and_Lumbits_comes_before_Torrins()
     {
-        using var app = TestApp.Launch(Scene, _ => Prefs.SetInt("OpenGame", 9));
-        app.WaitUntil(() => IsSaid("description"));
-        app.Tap("Home");
-        app.WaitForScene("StartScene");
-
-        for (var visit = 0; visit < 2; visit++)
+        using var app = TestApp.Launch(Scene, _ => Prefs.SetInt("ShowTorrinLuckWheel", 1));
+        foreach (var (prize, isSpun) in new[] { ("HasLumbit", false), ("HasLumbit", true), ("keyHasTorrin", false), ("keyHasTorrin", true) })
         {
+            Assert.Equal(prize, app.WaitFor<LuckWheelManager>().key);
+            if (isSpun)
+            {
+                Spin(app);
+            }
+
+            app.Tap("Home");
+            app.WaitForScene("StartScene");
             app.Relaunch(Scene);
-            app.StartTournamentGame("Pelora");
-            Ask(app, "Pelora");
-            app.Tap("EndGame");
-            Assert.Equal("keyHasTorrin", app.WaitFor<LuckWheelManager>().key);
         }
 
-        Spin(app);
-        var selection = Stage.Require<PlayerSelection>();
+        Assert.False(app.WaitFor<PlayerSelection>().luckWheelManager.Node.Active);
+        Assert.Equal((1, 1, 1, 0), (Prefs.GetInt("ShowLumbitLuckWheel"), Prefs.GetInt("HasLumbit"), Prefs.GetInt("keyHasTorrin"),
+            Prefs.GetInt("ShowTorrinLuckWheel")));
+        app.StartTournamentGame("Torrin", "Lumbit");
+        Assert.Equal(["Torrin", "Lumbit"], Players());
+    }
+
+    [Fact]
+    public void Torrin_won_without_Lumbit_still_plays_as_himself()
+    {
+        using var app = Launch(("keyHasTorrin", 1));
+        var selection = app.WaitFor<PlayerSelection>();
         Assert.False(selection.lumbitButton.Interactable);
         app.Tap("Torrin");
         Assert.Equal("Torrin", Assert.Single(selection.dollSelectedList, marker => marker.Active).Parent!.Name);
         Assert.Equal("Torrin", Assert.Single(selection.selectionCovers, cover => cover.Active).Parent!.Name);
         app.StartTournamentGame();
         Assert.Equal(["Torrin"], Players());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_leads_home_from_the_selection_and_from_its_wheel(bool isWheelOffered)
+    {
+        using var app = isWheelOffered ? TestApp.Launch(Scene) : Launch();
+        Assert.Equal(isWheelOffered, app.WaitFor<PlayerSelection>().luckWheelManager.Node.Active);
+
+        app.PressBack();
+
+        app.WaitForScene("StartScene");
     }
 
     [Fact]
