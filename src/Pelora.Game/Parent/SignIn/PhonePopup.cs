@@ -7,6 +7,9 @@ namespace Pelora.Game.Parent.SignIn;
 /// <summary>Takes a parent's phone number, finds out whether it has an account, and has a code sent to it.</summary>
 public abstract class PhonePopup(SignInFlow flow) : ChainedPopup
 {
+    /// <summary>What a parent reads when the number is too short or too long.</summary>
+    public const string WrongNumberMessage = "شماره‌ی همراه درست نیست؛ باید ۱۱ رقم باشد.";
+
     private const int NumberLength = 11;
 
     public required TextField phoneNumberInputField;
@@ -69,7 +72,7 @@ public abstract class PhonePopup(SignInFlow flow) : ChainedPopup
         }
     }
 
-    public void ShowErrorMessage() => AnimatedError.Show(phoneNumberErrorParent, "کد را درست وارد کنید");
+    public void ShowErrorMessage() => AnimatedError.Show(phoneNumberErrorParent, WrongNumberMessage);
 
     protected override void OnCreate()
     {
