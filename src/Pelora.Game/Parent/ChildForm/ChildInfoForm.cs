@@ -53,11 +53,12 @@ public abstract class ChildInfoForm(ChildFormParts parts) : Component
     public void ActiveSubmitButton(bool isUsable, Sprite look) =>
         (parts.submitButton.Interactable, parts.submitButton.Sprite) = (isUsable, look);
 
+    /// <summary>Each field is checked as it is typed in, so that the submit button wakes with the last letter that it needs.</summary>
     public void SetInputFiled()
     {
-        parts.firstNameInputField.EditEnded += OnInputFirstNameChange;
-        parts.lastNameInputField.EditEnded += OnInputLastNameChange;
-        parts.cityInputField.EditEnded += OnInputCityChange;
+        Bind(parts.firstNameInputField, OnInputFirstNameChange);
+        Bind(parts.lastNameInputField, OnInputLastNameChange);
+        Bind(parts.cityInputField, OnInputCityChange);
     }
 
     public virtual void SetButton() => parts.submitButton.Clicked += () => SubmitGetInfo().Forget();
@@ -134,6 +135,12 @@ public abstract class ChildInfoForm(ChildFormParts parts) : Component
         PopulateDayDropdown();
         PopulateMonthDropdown();
         PopulateYearDropdown();
+    }
+
+    private static void Bind(TextField field, Action<string> handler)
+    {
+        field.Changed += handler;
+        field.EditEnded += handler;
     }
 
     private static void Populate(Dropdown list, IEnumerable<int> numbers) =>

@@ -152,6 +152,25 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void The_child_forms_submit_button_wakes_with_the_last_letter_it_needs_while_that_field_is_still_being_typed_in()
+    {
+        _app.Tap("Profile");
+        _app.SignIn();
+        _app.Tap("Complete");
+        _app.PassGate();
+        var parts = _app.WaitFor<GetChildInfoPopup>().Parts;
+        _app.Fill("FirstName", "نیلوفر");
+        _app.Fill("LastName", "بهاری");
+        _app.Fill("City", "شی");
+        Assert.Equal((false, parts.deactivateSubmitSprite), (parts.submitButton.Interactable, parts.submitButton.Sprite));
+
+        _app.Type("ر");
+
+        Assert.True(parts.cityInputField.IsFocused);
+        Assert.Equal((true, parts.activeSubmitSprite), (parts.submitButton.Interactable, parts.submitButton.Sprite));
+    }
+
+    [Fact]
     public void Submitting_the_avatar_editor_untouched_keeps_the_stored_avatar()
     {
         JwtPrefs.ChildInfo.ChildAvatarId = 5;
@@ -180,7 +199,8 @@ public sealed class AccountTests : IDisposable
     {
         _app.Tap("Profile");
         _app.SubmitNumber(ParentDriving.PhoneNumber[..^1]);
-        Assert.True(_app.ShowsText("کد را درست وارد کنید"));
+        Assert.True(_app.ShowsText(PhonePopup.WrongNumberMessage));
+        Assert.False(_app.ShowsText("کد را درست وارد کنید"));
         Assert.Empty(_app.Server.RequestsTo("/Account/"));
 
         _app.Fill("Phone", "9");
