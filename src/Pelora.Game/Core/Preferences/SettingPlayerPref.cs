@@ -80,6 +80,7 @@ public static class SettingPlayerPref
         set => Prefs.SetString(StartPLayKey, value);
     }
 
+    /// <summary>The last tick of continuous play, from which a relaunch tells how long the app was closed.</summary>
     public static string EndPLay
     {
         get => Prefs.GetString(EndPLayKey);
@@ -93,6 +94,7 @@ public static class SettingPlayerPref
         set => Prefs.SetString(EndPeriodKey, value);
     }
 
+    /// <summary>The continuous play counted up to the last tick, in seconds.</summary>
     public static int TimePLay
     {
         get => Prefs.GetInt(TimePLayKey);

@@ -37,7 +37,7 @@ public sealed class LockService : Component, ILockService
     {
         if (SettingPlayerPref.IsContinuousLimitActive)
         {
-            Keeper.InitializeTimerContinuousLimit();
+            Keeper.ResumeTimerContinuousLimit();
         }
 
         if (SettingPlayerPref.IsDayLimitActive)

@@ -30,6 +30,24 @@ public sealed class TimeSettingManagement : IConfig
         }
     }
 
+    /// <summary>
+    /// At launch, carries on with the stretch of play that the last run left, leaving out the time for which the app was
+    /// closed. Closed for as long as a rest would have lasted, the child has had one, and a new stretch starts.
+    /// </summary>
+    public void ResumeTimerContinuousLimit()
+    {
+        var closed = Clock.Now - Read(EndPLay);
+        if (IsLockedContinuous || closed < TimeSpan.Zero || closed >= TimeSpan.FromMinutes(LockTime))
+        {
+            InitializeTimerContinuousLimit();
+            return;
+        }
+
+        StartPLay = Write(Read(StartPLay) + closed);
+        EndPLay = Write(Clock.Now);
+        _timePlay = TimePLay;
+    }
+
     /// <summary>Starts a new, unlocked daily window.</summary>
     public void InitializeTimerDayLimit()
     {
@@ -118,6 +136,10 @@ public sealed class TimeSettingManagement : IConfig
         {
             _timePlay += Minute;
         }
+
+        // What the next launch carries on from.
+        TimePLay = _timePlay;
+        EndPLay = Write(Clock.Now);
 
         if (_timePlay >= limit)
         {

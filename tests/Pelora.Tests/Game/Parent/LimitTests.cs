@@ -37,6 +37,22 @@ public sealed class LimitTests : IDisposable
         Assert.True(StartSceneContainer.Current.trig.Active);
     }
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(70, false)]
+    public void Continuous_play_carries_over_a_quick_relaunch_but_not_one_as_long_as_a_rest(int closedSeconds, bool isCarried)
+    {
+        SetLimit("Continuous");
+        _app.PlayMinutes(10);
+
+        _app.Relaunch(Village, after: TimeSpan.FromSeconds(closedSeconds));
+        _app.PlayMinutes(4.8f);
+        Assert.False(IsCovered);
+        _app.PlayMinutes(0.4f);
+
+        Assert.Equal(isCarried, IsCovered);
+    }
+
     [Fact]
     public void A_rest_still_ends_after_a_minute_when_the_clock_is_set_back()
     {
