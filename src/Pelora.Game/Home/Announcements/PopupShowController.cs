@@ -15,6 +15,9 @@ public sealed class PopupShowController : Component
 {
     public const string CounterPrefix = "PopupName_";
 
+    /// <summary>Added to the name of the new-story announcement when it tells of an event.</summary>
+    public const string EventSuffix = "Event";
+
     private const int FirstVisit = 2;
     private const float GapSeconds = 0.5f;
 
@@ -115,8 +118,10 @@ public sealed class PopupShowController : Component
         yield return _popupDisplayDelay > 0 ? Wait.Seconds(_popupDisplayDelay) : Wait.NextFrame;
         _popupDisplayDelay = 0;
 
-        AddIfNew(_popupConfig.newEventInZenthornPopup, content => _zenthornPopupHandler.TryGetPopup(stories, content));
-        AddIfNew(_popupConfig.newEventInZenthornPopup, content => _zenthornPopupHandler.TryGetPopup(events, content));
+        // One announcement of the catalogue tells of both, each with its own picture and counted apart.
+        var zenthorn = _popupConfig.newEventInZenthornPopup;
+        AddIfNew(zenthorn?.Named(zenthorn.name), content => _zenthornPopupHandler.TryGetPopup(stories, content));
+        AddIfNew(zenthorn?.Named(zenthorn.name + EventSuffix), content => _zenthornPopupHandler.TryGetPopup(events, content));
         AddIfNew(_popupConfig.newEventInShopPopup, content => _shopPopupHandler.TryGetPopup(toys, content));
         _getPopups();
         _onGettingPopupsCompleted();

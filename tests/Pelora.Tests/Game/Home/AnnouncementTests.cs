@@ -176,6 +176,20 @@ public sealed class AnnouncementTests : IDisposable
     }
 
     [Fact]
+    public void A_story_and_an_event_due_together_are_each_announced_once_with_their_own_picture_and_counter()
+    {
+        Relaunch(() =>
+        {
+            MainPrefs.CurrentStoryId = 2;
+            TaskPref.SetPreviousTaskTime(Clock.Now.AddDays(-1));
+        });
+
+        Assert.Equal(["story-3", "event-1"], DismissAll(shown => shown.popupImage.Sprite!.Name));
+        Assert.Equal((1, 1), (CounterPref.GetKeyCount("PopupName_NewStory"), CounterPref.GetKeyCount("PopupName_NewStoryEvent")));
+        Assert.Equal(["Start NewStory", "Fail NewStory", "Start NewStoryEvent", "Fail NewStoryEvent"], _events);
+    }
+
+    [Fact]
     public void A_toy_added_to_the_shop_is_announced_once_and_leads_there()
     {
         MainPrefs.CurrentStoryId = AllStories;

@@ -16,4 +16,12 @@ public sealed class PopupContent
     public PopupSize size;
     public Sprite? image;
     public AudioClip? audioClip;
+
+    /// <summary>The same announcement under another name, so with a counter and a picture of its own.</summary>
+    public PopupContent Named(string newName)
+    {
+        var copy = (PopupContent)MemberwiseClone();
+        copy.name = newName;
+        return copy;
+    }
 }
