@@ -3,6 +3,7 @@ using Pelora.Game.Core.Popups;
 using Pelora.Game.Net.Accounts;
 using Pelora.Game.Net.Activation;
 using Pelora.Game.Net.Requests;
+using Pelora.Game.Parent.SignIn;
 
 namespace Pelora.Game.Parent.Profile;
 
@@ -46,31 +47,42 @@ public sealed class EditAvatarPopup : ChainedPopup
 
     public void DeselectAll() => selectedIcons.ForEach(marker => marker.Active = false);
 
+    /// <summary>
+    /// Keeps the pick on the device, once the backend has taken it where there is a child to send it for. A child who has yet
+    /// to be sent takes it along then.
+    /// </summary>
     public void Submit()
     {
-        JwtPrefs.ChildInfo.ChildAvatarId = _selectedId;
-        if (!JwtPrefs.SigninInfo.HasSigninInfo())
+        var id = _selectedId;
+        if (!JwtPrefs.SigninInfo.HasSigninInfo() || !JwtPrefs.ChildInfo.HasChild)
         {
+            JwtPrefs.ChildInfo.ChildAvatarId = id;
             OnSubmitSuccess();
             return;
         }
 
         LoadingPopup.Open();
         JwtContainer.Current.JwtExtensionRequestManager.UpdateAvatar(
-            JwtPrefs.ChildInfo.ChildId, _selectedId.ToString(CultureInfo.InvariantCulture), OnSubmitSuccess, OnSubmitFailed);
+            JwtPrefs.ChildInfo.ChildId,
+            id.ToString(CultureInfo.InvariantCulture),
+            () =>
+            {
+                JwtPrefs.ChildInfo.ChildAvatarId = id;
+                OnSubmitSuccess();
+            },
+            OnSubmitFailed);
     }
 
-    public void OnSubmitSuccess()
+    public void OnSubmitSuccess() => ReopenProfile();
+
+    /// <summary>Says that the pick was not saved, over a profile that shows what is: signed out, if that came of it.</summary>
+    public void OnSubmitFailed(JwtExtensionFailureResponse failure)
     {
-        // A late reply must not close what has opened since, such as a play-time lock.
-        if (IsAlive)
+        if (ReopenProfile())
         {
-            PopupManager.CloseAllPopup();
-            ProfilePopup.Open(_onClose);
+            MessagePopup.ShowFailure(SignInFlow.NetworkMessage);
         }
     }
-
-    public void OnSubmitFailed(JwtExtensionFailureResponse failure) => OnSubmitSuccess();
 
     /// <summary>Goes back to the profile below, so the chain does not end.</summary>
     public override void ClosePopup() => PopupManager.Close(this);
@@ -81,5 +93,18 @@ public sealed class EditAvatarPopup : ChainedPopup
         submitButton.Clicked += Submit;
         SetupAvatarButtons();
         InitializeAvatar();
+    }
+
+    // A late reply must not close what has opened since, such as a play-time lock.
+    private bool ReopenProfile()
+    {
+        var isWaitedFor = IsAlive;
+        if (isWaitedFor)
+        {
+            PopupManager.CloseAllPopup();
+            ProfilePopup.Open(_onClose);
+        }
+
+        return isWaitedFor;
     }
 }
