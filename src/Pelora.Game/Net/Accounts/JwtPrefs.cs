@@ -9,6 +9,17 @@ namespace Pelora.Game.Net.Accounts;
 /// <summary>What the app remembers about the signed-in parent and their child.</summary>
 public static class JwtPrefs
 {
+    /// <summary>Forgets who was signed in and, with them, their child, so that the next parent to sign in finds none.</summary>
+    public static void SignOut()
+    {
+        if (SigninInfo.HasSigninInfo())
+        {
+            ChildInfo.Forget();
+        }
+
+        SigninInfo.Reset();
+    }
+
     /// <summary>The tokens, which are only ever stored encrypted.</summary>
     public static class Credentials
     {
@@ -104,6 +115,10 @@ public static class JwtPrefs
 
         [AllowNull]
         public static string ChildId { get => Prefs.GetString(IdKey); set => SetText(IdKey, value); }
+
+        /// <summary>Leaves every key of the profile as on a fresh install.</summary>
+        public static void Forget() => Array.ForEach(
+            [HasChildKey, AvatarKey, FirstNameKey, LastNameKey, BirthdayKey, LevelKey, LastEventKey, IdKey], Prefs.DeleteKey);
     }
 
     private static void SetText(string key, string? value) => Prefs.SetString(key, value ?? "");

@@ -46,7 +46,7 @@ public sealed class VantoriaJwtRequestHandler : JwtRequestHandler
         // A parent who still counted as signed in could send nothing, and would never be offered a sign-in.
         if (reply.HttpStatusCode is HttpStatus.BadRequest or HttpStatus.Unauthorized)
         {
-            JwtPrefs.SigninInfo.Reset();
+            JwtPrefs.SignOut();
         }
 
         SetCredentials(reply.JwtCredentials);

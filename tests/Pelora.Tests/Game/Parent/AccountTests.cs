@@ -170,6 +170,61 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((true, parts.activeSubmitSprite), (parts.submitButton.Interactable, parts.submitButton.Sprite));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_avatar_that_the_server_did_not_take_is_not_shown_as_saved_and_the_parent_is_told(bool isSignedOut)
+    {
+        SignUpWithChild();
+        PickAvatar(3);
+        _app.Tap("LetsGo");
+        if (isSignedOut)
+        {
+            // Half a year on, the tokens are refused and so is the silent re-login.
+            _app.Relaunch(Village, after: TimeSpan.FromDays(200));
+        }
+        else
+        {
+            _app.Server.Reply("update_avatar", 500);
+        }
+
+        _app.Tap("Profile");
+        PickAvatar(6);
+
+        Assert.Equal(SignInFlow.NetworkMessage, _app.WaitFor<MessagePopup>().message.Text);
+        Assert.Equal(isSignedOut ? JwtPrefs.ChildInfo.DefaultAvatarId : 3, JwtPrefs.ChildInfo.ChildAvatarId);
+        _app.PressBack();
+        Assert.Equal(isSignedOut, _app.Shows("SignIn"));
+        Assert.Equal(!isSignedOut, _app.ShowsText("سلام نیلوفر"));
+    }
+
+    [Fact]
+    public void After_a_sign_out_another_number_starts_with_no_child_and_names_its_own()
+    {
+        SignUpWithChild();
+        _app.Tap("LetsGo");
+        _app.Relaunch(Village, after: TimeSpan.FromDays(200));
+        _app.Tap("Profile");
+        PickAvatar(6);
+        _app.WaitFor<MessagePopup>();
+        _app.PressBack();
+
+        const string OtherNumber = "09351112233";
+        var code = _app.RequestCode(OtherNumber);
+        _app.WaitUntil(() => !code.IsAlive, atMostSeconds: 5);
+        Assert.False(_app.ShowsText("نیلوفر"));
+        Assert.Equal((false, "", "", JwtPrefs.ChildInfo.DefaultAvatarId),
+            (JwtPrefs.ChildInfo.HasChild, JwtPrefs.ChildInfo.ChildId, JwtPrefs.ChildInfo.ChildFirstName, JwtPrefs.ChildInfo.ChildAvatarId));
+
+        _app.Tap("Complete");
+        _app.PassGate();
+        _app.FillChildForm("نرگس");
+        _app.Tap("Submit");
+        _app.WaitFor<LetsGoButton>();
+        Assert.True(_app.ShowsText("سلام نرگس"));
+        Assert.Equal(OtherNumber + "1", JwtPrefs.ChildInfo.ChildId);
+    }
+
     [Fact]
     public void Submitting_the_avatar_editor_untouched_keeps_the_stored_avatar()
     {
@@ -254,6 +309,13 @@ public sealed class AccountTests : IDisposable
         _app.Tap(_app.WaitFor<AlbumPopup>().homeButton);
 
         Assert.True(IsVillageAwake);
+    }
+
+    private void PickAvatar(int id)
+    {
+        _app.Tap("EditAvatar");
+        _app.Tap("Avatar" + id);
+        _app.Tap("Submit");
     }
 
     private void SignUpWithChild()
