@@ -47,7 +47,7 @@ public sealed class AudioSource : Component
         set
         {
             field = Math.Clamp(value, 0, 1);
-            _playback?.Volume = HeardVolume;
+            _playback?.Level = HeardVolume;
         }
     } = 1;
 
@@ -58,7 +58,18 @@ public sealed class AudioSource : Component
         set
         {
             field = value;
-            _playback?.Volume = HeardVolume;
+            _playback?.Level = HeardVolume;
+        }
+    }
+
+    /// <summary>Whether <see cref="Sounds.IsMuted"/> leaves this source to its own <see cref="Mute"/>, as a voice with a rule of its own.</summary>
+    public bool KeepsOwnMute
+    {
+        get;
+        set
+        {
+            field = value;
+            _playback?.KeepsOwnMute = value;
         }
     }
 
@@ -151,7 +162,7 @@ public sealed class AudioSource : Component
 
     private void Begin()
     {
-        _playback = Clip is null ? null : Sounds.Start(Clip, _resumeAt, HeardVolume, Loop);
+        _playback = Clip is null ? null : Sounds.Start(Clip, _resumeAt, HeardVolume, Loop, KeepsOwnMute);
         _resumeAt = 0;
     }
 

@@ -7,30 +7,53 @@ namespace Pelora.Engine.Audio;
 public sealed class Playback
 {
     private readonly Voice? _voice;
+    private float _level;
     private double _zeroAt;
     private bool _isStopped;
 
-    internal Playback(AudioClip clip, float fromSeconds, float volume, bool loop)
+    internal Playback(AudioClip clip, float fromSeconds, float volume, bool loop, bool keepsOwnMute)
     {
         Clip = clip;
         _zeroAt = Clock.Real - fromSeconds;
+        _level = volume;
+        KeepsOwnMute = keepsOwnMute;
         var mixer = RunState.Find<Mixer>();
-        _voice = mixer is null ? null : new Voice(clip, fromSeconds, volume);
-        Volume = volume;
+        _voice = mixer is null ? null : new Voice(clip, fromSeconds, Volume);
         Loop = loop;
         mixer?.Add(_voice!);
     }
 
     public AudioClip Clip { get; }
 
-    /// <summary>What is heard of it: 0 while muted.</summary>
+    /// <summary>What is heard of it: 0 while it or the whole app is muted.</summary>
     public float Volume
     {
         get;
-        internal set
+        private set
         {
             field = value;
             _voice?.Gain = value;
+        }
+    }
+
+    /// <summary>The volume that its source asks for, before the app's mute.</summary>
+    internal float Level
+    {
+        set
+        {
+            _level = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>Whether <see cref="Sounds.IsMuted"/> leaves it alone.</summary>
+    internal bool KeepsOwnMute
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
         }
     }
 
@@ -57,6 +80,8 @@ public sealed class Playback
         : Math.Min((float)Elapsed, Clip.Length);
 
     private double Elapsed => Clock.Real - _zeroAt;
+
+    internal void Refresh() => Volume = Sounds.IsMuted && !KeepsOwnMute ? 0 : _level;
 
     public void Stop()
     {

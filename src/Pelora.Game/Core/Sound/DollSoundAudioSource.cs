@@ -18,6 +18,12 @@ public sealed class DollSoundAudioSource : SoundAudioSource
         }
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _audioSource.KeepsOwnMute = true;
+    }
+
     protected override void OnFrameEnd()
     {
         var isSpeaking = _audioSource is { IsPlaying: true, Loop: false };

@@ -33,6 +33,9 @@ public sealed class SoundPresenter : ISoundPresenter
     public void MuteButtonHasBeenClicked()
     {
         _soundModel.ToggleMute(out var isMute);
+
+        // Taps, effects and every other sound without a view follow the switch too; a doll's voice keeps its own rule.
+        Sounds.IsMuted = isMute;
         _audioSourcePresenter.previousState = isMute;
         _buttonPresenter.previousState = _soundConfig.GetIcon(isMute);
     }

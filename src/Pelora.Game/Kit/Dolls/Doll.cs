@@ -19,7 +19,7 @@ public sealed class Doll : Node
         Id = id;
         Size = (Width, Height);
         Pivot = Anchors.Bottom;
-        Voice = Add(new AudioSource());
+        Voice = Add(new AudioSource { KeepsOwnMute = true });
         Animator = Add(new Animator(DollFlags.Controller));
         Skeleton = Add(new Skeleton(DollAnimations.All));
         Rig = new DollRig(Skeleton, look);
@@ -39,7 +39,15 @@ public sealed class Doll : Node
     public DollRig Rig { get; }
 
     /// <summary>A source elsewhere in the scene whose lines are this doll's too, and so move its mouth.</summary>
-    public AudioSource? SecondVoice { get; set; }
+    public AudioSource? SecondVoice
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.KeepsOwnMute = true;
+        }
+    }
 
     /// <summary>Whether its voice is playing a line; a looping clip is music.</summary>
     public bool IsSpeaking => Voice is { IsPlaying: true, Loop: false } || SecondVoice is { IsPlaying: true };

@@ -64,7 +64,7 @@ public static class GameScreens
     {
         Vec2 size = (1200, 700);
         var isWon = mood == DollAnimations.Happy;
-        var voice = new AudioSource { Clip = AudioClip.Load($"Minigames/Framework/{host}-{line}"), PlayOnEnable = true };
+        var voice = new AudioSource { Clip = AudioClip.Load($"Minigames/Framework/{host}-{line}"), PlayOnEnable = true, KeepsOwnMute = true };
         var stars = Enumerable.Range(-1, 3).Select(place => new Image(Star) { IsGrey = !isWon, Rotation = -14 * place }
             .At(190 + 200 * place, place == 0 ? 135 : 105).Scaled(place == 0 ? 1 : 0.8f).Bobbing(8, 1.6f + 0.2f * place));
 

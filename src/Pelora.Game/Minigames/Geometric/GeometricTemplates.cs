@@ -72,7 +72,7 @@ public static class GeometricTemplates
             Panels.Board((1040, 900), Palette.Lapis).At(BoardCentre), table, finished, pelora, hand, clip,
             GameScreens.MenuButton(manager.BackToMenu), SoundKit.Music(Music),
             manager.descriptionSound, manager.informationOfShapesSound, manager.celebrateAudioSource,
-            new AudioSource(), new GeoMetricGameHolder(), manager, new PuzzleHelp { _pointer = hand, _timeToWait = 6 });
+            new AudioSource { KeepsOwnMute = true }, new GeoMetricGameHolder(), manager, new PuzzleHelp { _pointer = hand, _timeToWait = 6 });
     }
 
     private static Doll Pelora() => GameScreens.Guide(DollName.charcter.pelora, (-765, -470), 1.35f);

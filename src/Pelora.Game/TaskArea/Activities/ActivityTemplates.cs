@@ -26,7 +26,7 @@ public static class ActivityTemplates
 
         return new Node()
             .With(room, surround, tv, leftPlace, rightMiddle, rightBottom, leftBottom, home, prompts)
-            .With(new AudioSource(), new AreaMusicHush())
+            .With(new AudioSource { KeepsOwnMute = true }, new AreaMusicHush())
             .Add(new TaskManager
             {
                 homeButton = home,

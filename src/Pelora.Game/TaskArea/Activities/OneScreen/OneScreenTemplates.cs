@@ -15,7 +15,7 @@ public static class OneScreenTemplates
         var previous = Television.Back().At(Television.LeftSlot).Hidden();
         var buy = Television.Buy().At(780, 200).Hidden();
         var picture = Television.SendPicture().At(780, -20).Hidden();
-        var sound = new AudioSource();
+        var sound = new AudioSource { KeepsOwnMute = true };
 
         return new Node().With(room, tv, home, next, previous, buy, picture, sound, new AreaMusicHush()).Add(new TaskPlayer
         {

@@ -1,5 +1,6 @@
 using Pelora.Game.Core.Preferences;
 using Pelora.Game.Core.Sound;
+using Pelora.Game.Home.Tournament;
 
 namespace Pelora.Tests.Game.Core.Sound;
 
@@ -51,6 +52,26 @@ public sealed class SoundSwitchTests : IDisposable
         var after = _app.Show(SoundKit.DollVoice());
 
         Assert.Equal((isGameAudio, isGameAudio), (before.Mute, after.Mute));
+    }
+
+    [Fact]
+    public void With_the_sound_off_taps_and_the_wheels_clicks_are_silent_while_a_dolls_voice_is_still_heard()
+    {
+        _app.Relaunch("TournamentScene");
+        var wheelVoice = TournamentPaths.Voice("wheel").Name;
+        _app.WaitUntil(() => Sounds.IsHeard(wheelVoice));
+
+        _app.Tap("Sound");
+        _app.Tap("Spin");
+        Assert.Contains(Sounds.Playing, playback => playback.Clip == SoundEffects.Tap && playback.Volume == 0);
+        _app.Wait(1);
+
+        Assert.Contains(Sounds.Playing, playback => playback.Clip == SoundEffects.WheelTick && playback.Volume == 0);
+        Assert.False(Sounds.IsHeard(SoundEffects.Tap.Name) || Sounds.IsHeard(SoundEffects.WheelTick.Name));
+        Assert.True(Sounds.IsHeard(wheelVoice));
+
+        _app.Tap("Sound");
+        Assert.True(Sounds.IsHeard(SoundEffects.Tap.Name));
     }
 
     [Fact]
