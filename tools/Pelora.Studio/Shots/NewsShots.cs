@@ -1,6 +1,7 @@
 using Pelora.Game.Core.Preferences;
 using Pelora.Game.Home.Announcements;
 using Pelora.Game.Home.Village;
+using Pelora.Game.TaskArea.Repositories;
 
 namespace Pelora.Studio.Shots;
 
@@ -34,6 +35,13 @@ public static class NewsShots
 
         app.Relaunch("StartScene", prepare: _ => Prefs.SetInt(MoveCamera.ShowShopKey, 0));
         Save(album, app, "story", "tournament");
+
+        app.Relaunch("StartScene", prepare: _ =>
+        {
+            MainPrefs.CurrentStoryId = 2;
+            TaskPref.SetPreviousTaskTime(Clock.Now.AddDays(-1));
+        });
+        Save(album, app, "later-story", "event");
     }
 
     private static void Save(Album album, TestApp app, params string[] names)

@@ -28,11 +28,18 @@ public static class ParentShots
         app.Tap("Complete");
         app.PassGate();
         app.FillChildForm("نیلوفر");
+        Save(album, app, "child-form-typed");
         app.Tap("Year");
         Save(album, app, "child-form");
         app.PressBack();
         app.Tap("Submit");
         Save(album, app, "profile-with-child");
+        app.Server.Reply("update_avatar", 500);
+        app.Tap("EditAvatar");
+        app.Tap("Avatar2");
+        app.Tap("Submit");
+        Save(album, app, "avatar-not-saved");
+        app.PressBack();
         app.Tap("LetsGo");
         app.OpenSettings("Account");
         Save(album, app, "settings-child");
