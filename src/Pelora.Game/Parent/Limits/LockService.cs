@@ -159,12 +159,18 @@ public sealed class LockService : Component, ILockService
     protected override void OnCreate() => StartRoutine(Setup());
 
     // The count lags a tick, so it takes two to store the play up to now, such as a story's, during which there were none.
+    // The app was open until now, though a story had no ticks: the next launch counts only the time after this as closed.
     protected override void OnQuit()
     {
         if (SettingPlayerPref.IsDayLimitActive)
         {
             Keeper.UpdateTimerBaseOnLimit();
             Keeper.UpdateTimerBaseOnLimit();
+        }
+
+        if (SettingPlayerPref.IsContinuousLimitActive)
+        {
+            Keeper.RecordContinuousPlay();
         }
     }
 

@@ -44,8 +44,18 @@ public sealed class TimeSettingManagement : IConfig
         }
 
         StartPLay = Write(Read(StartPLay) + closed);
-        EndPLay = Write(Clock.Now);
         _timePlay = TimePLay;
+        RecordContinuousPlay();
+    }
+
+    /// <summary>Keeps the continuous play counted so far and the time of that count, for the next launch to carry on from.</summary>
+    public void RecordContinuousPlay()
+    {
+        if (!IsLockedContinuous)
+        {
+            TimePLay = _timePlay;
+            EndPLay = Write(Clock.Now);
+        }
     }
 
     /// <summary>Starts a new, unlocked daily window.</summary>
@@ -137,10 +147,7 @@ public sealed class TimeSettingManagement : IConfig
             _timePlay += Minute;
         }
 
-        // What the next launch carries on from.
-        TimePLay = _timePlay;
-        EndPLay = Write(Clock.Now);
-
+        RecordContinuousPlay();
         if (_timePlay >= limit)
         {
             InitializeTimerContinuousLimit();

@@ -38,12 +38,17 @@ public sealed class LimitTests : IDisposable
     }
 
     [Theory]
-    [InlineData(20, true)]
-    [InlineData(70, false)]
-    public void Continuous_play_carries_over_a_quick_relaunch_but_not_one_as_long_as_a_rest(int closedSeconds, bool isCarried)
+    [InlineData("CabinetScene", 20, true)]
+    [InlineData("CabinetScene", 70, false)]
+    [InlineData("Zenthorn", 20, true)]
+    public void Continuous_play_carries_over_a_quick_relaunch_but_not_one_as_long_as_a_rest(
+        string lastScene, int closedSeconds, bool isCarried)
     {
         SetLimit("Continuous");
-        _app.PlayMinutes(10);
+        _app.PlayMinutes(5);
+        Resources.Catalog.Scene(lastScene, () => new Node());
+        Stage.Load(lastScene);
+        _app.PlayMinutes(5);
 
         _app.Relaunch(Village, after: TimeSpan.FromSeconds(closedSeconds));
         _app.PlayMinutes(4.8f);
