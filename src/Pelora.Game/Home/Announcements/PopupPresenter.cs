@@ -46,6 +46,8 @@ public sealed class PopupPresenter : BackKeyButton
             {
                 if (!_isClosing)
                 {
+                    // The gate's doll speaks to the parent, and the announcement must not talk over it.
+                    _audioSource.Stop();
                     Links.Open(link, Node, () => CloseAfter(SendDataCompleted));
                 }
             };

@@ -1,6 +1,7 @@
 using Pelora.Engine.Storage;
 using Pelora.Game.Net.Accounts;
 using Pelora.Game.Net.Tokens;
+using Tmds.DBus.Protocol;
 
 namespace Pelora.Tests.Game.Net;
 
@@ -68,6 +69,30 @@ public sealed class KeyStoreTests : IDisposable
         Assert.Equivalent(tokens, JwtPrefs.Credentials.LoadCredentials());
     }
 
+    [Fact]
+    public void While_the_key_store_is_locked_the_tokens_are_neither_read_nor_lost_and_the_log_says_why()
+    {
+        var store = RequireStore();
+        var tokens = SignIn(store);
+        _app!.Quit();
+
+        Keyring.Lock(store);
+        try
+        {
+            _app.Relaunch(TestApp.BlankScene);
+            Assert.Null(JwtPrefs.Credentials.LoadCredentials());
+            Assert.True(_app.HasLogged("the key store is locked"));
+            _app.Quit();
+        }
+        finally
+        {
+            Keyring.Unlock(store);
+        }
+
+        _app.Relaunch(TestApp.BlankScene);
+        Assert.Equivalent(tokens, JwtPrefs.Credentials.LoadCredentials());
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("unix:path=/nonexistent/bus")]
@@ -103,5 +128,74 @@ public sealed class KeyStoreTests : IDisposable
         _app.SignIn();
         _rings.Add(Prefs.GetString(RingKey));
         return Assert.IsType<JwtCredentials>(JwtPrefs.Credentials.LoadCredentials());
+    }
+
+    /// <summary>Locks and unlocks the keyring that the test command starts, as a desktop does when it locks the screen.</summary>
+    private static class Keyring
+    {
+        private const string Service = "org.freedesktop.secrets";
+
+        // The password with which the test command creates its keyring.
+        private const string Password = "pelora";
+
+        public static void Lock(string bus) => WithDefault(bus, (connection, collection) =>
+            Call(connection, "/org/freedesktop/secrets", "org.freedesktop.Secret.Service", "Lock", "ao", (ref writer) =>
+                writer.WriteArray(new[] { new ObjectPath(collection) })));
+
+        // The standard way would show a prompt; GNOME Keyring offers this one to its own tools and to tests.
+        public static void Unlock(string bus) => WithDefault(bus, (connection, collection) =>
+        {
+            var session = Call(connection, "/org/freedesktop/secrets", "org.freedesktop.Secret.Service", "OpenSession", "sv",
+                (ref writer) =>
+                {
+                    writer.WriteString("plain");
+                    writer.WriteVariantString("");
+                }, (ref reader) =>
+                {
+                    reader.ReadVariantValue();
+                    return reader.ReadObjectPathAsString();
+                });
+            Call(connection, "/org/freedesktop/secrets", "org.gnome.keyring.InternalUnsupportedGuiltRiddenInterface",
+                "UnlockWithMasterPassword", "o(oayays)", (ref writer) =>
+                {
+                    writer.WriteObjectPath(collection);
+                    writer.WriteStructureStart();
+                    writer.WriteObjectPath(session);
+                    writer.WriteArray(Array.Empty<byte>());
+                    writer.WriteArray(System.Text.Encoding.UTF8.GetBytes(Password));
+                    writer.WriteString("text/plain");
+                });
+        });
+
+        private static void WithDefault(string bus, Action<DBusConnection, string> act)
+        {
+            using var connection = new DBusConnection(bus);
+            Task.Run(async () => await connection.ConnectAsync()).Wait();
+            var collection = Call(connection, "/org/freedesktop/secrets", "org.freedesktop.Secret.Service", "ReadAlias", "s",
+                (ref writer) => writer.WriteString("default"), (ref reader) => reader.ReadObjectPathAsString());
+            act(connection, collection);
+        }
+
+        private static void Call(DBusConnection connection, string path, string @interface, string member, string signature, Write write) =>
+            Call(connection, path, @interface, member, signature, write, (ref _) => true);
+
+        private static T Call<T>(
+            DBusConnection connection, string path, string @interface, string member, string signature, Write write, Read<T> read)
+        {
+            var writer = connection.GetMessageWriter();
+            writer.WriteMethodCallHeader(Service, path, @interface, member, signature);
+            write(ref writer);
+            var message = writer.CreateMessage();
+            writer.Dispose();
+            return Task.Run(() => connection.CallMethodAsync(message, (reply, _) =>
+            {
+                var reader = reply.GetBodyReader();
+                return read(ref reader);
+            }, null)).GetAwaiter().GetResult();
+        }
+
+        private delegate void Write(ref MessageWriter writer);
+
+        private delegate T Read<out T>(ref Reader reader);
     }
 }
