@@ -151,18 +151,20 @@ public sealed class SecretService : IDisposable
         {
             return task.WaitAsync(Patience).GetAwaiter().GetResult();
         }
-        catch (Exception error) when (error is DBusExceptionBase or TimeoutException or IOException or ObjectDisposedException)
+        // Whatever a store or an odd address does, the app is only to fall back on the data folder.
+        catch (Exception error) when (error is DBusExceptionBase or TimeoutException or IOException or ObjectDisposedException
+            or ArgumentException or FormatException or NotSupportedException or InvalidOperationException)
         {
             throw new KeyStoreException(error.Message, error);
         }
     }
 
-    private static void Call(Task task) => Call(task.ContinueWith(done => done.IsCompletedSuccessfully || Throw(done), TaskScheduler.Default));
+    private static void Call(Task task) => Call(Finished(task));
 
-    private static bool Throw(Task failed)
+    private static async Task<bool> Finished(Task task)
     {
-        failed.GetAwaiter().GetResult();
-        return false;
+        await task.ConfigureAwait(false);
+        return true;
     }
 
     private static T Call<T>(

@@ -96,6 +96,7 @@ public sealed class KeyStoreTests : IDisposable
     [Theory]
     [InlineData(null)]
     [InlineData("unix:path=/nonexistent/bus")]
+    [InlineData("not an address")]
     public void Without_a_key_store_the_key_stays_in_a_folder_that_only_its_owner_can_read_and_the_log_says_so_once(string? bus)
     {
         var tokens = SignIn(bus);
