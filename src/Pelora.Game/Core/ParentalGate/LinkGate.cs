@@ -4,7 +4,8 @@ namespace Pelora.Game.Core.ParentalGate;
 
 /// <summary>
 /// Asks the parents' question before any link leaves the app. A wrong answer asks again and the close button stays in the
-/// app; once a parent has answered, the other links of the same popup open without a second question.
+/// app; once a parent has answered, the other links of the same popup, and of the popups within it, open without a second
+/// question.
 /// </summary>
 public static class LinkGate
 {
@@ -26,12 +27,13 @@ public static class LinkGate
 
     private static void Ask(Node? from, Action pass, Action? declined)
     {
-        var popup = PopupOf(from);
-        if (popup is not null && Passed.Contains(popup))
+        if (Passed.Any(popup => IsWithin(from, popup.Node)))
         {
             pass();
             return;
         }
+
+        var popup = PopupOf(from);
 
         // On a canvas of its own, so that it lies over whichever popup holds the link, on whatever canvas that is.
         var canvas = Stage.Scene.Add(new Canvas("ParentsGate", Layers.ParentsGate));
@@ -56,18 +58,19 @@ public static class LinkGate
     }
 
     /// <summary>The innermost open popup that holds the node.</summary>
-    private static ISceneObject? PopupOf(Node? node)
+    private static ISceneObject? PopupOf(Node? node) => PopupManager.Popups.LastOrDefault(popup => IsWithin(node, popup.Node));
+
+    private static bool IsWithin(Node? node, Node holder)
     {
-        var popups = PopupManager.Popups;
         for (; node is not null; node = node.Parent)
         {
-            if (popups.FirstOrDefault(popup => popup.Node == node) is { } popup)
+            if (node == holder)
             {
-                return popup;
+                return true;
             }
         }
 
-        return null;
+        return false;
     }
 
     private sealed class Passes : List<ISceneObject>;

@@ -1,5 +1,6 @@
 using Pelora.Game.Core.ParentalGate;
 using Pelora.Game.Core.Popups;
+using Pelora.Game.Core.Settings;
 using Pelora.Game.Core.Widgets;
 
 namespace Pelora.Tests.Game.Core.ParentalGate;
@@ -79,6 +80,18 @@ public sealed class LinkGateTests : IDisposable
         }
 
         Assert.Equal(isOpened ? [address] : [], _app.OpenedLinks);
+    }
+
+    [Fact]
+    public void In_the_settings_a_parent_who_has_just_answered_is_not_asked_again()
+    {
+        _app.Relaunch("StartScene");
+        _app.OpenSettings("About");
+
+        Stage.FindAll<LinkClickHandler>().Single().OnLinkClicked(BuildSettings.Current.Links.WebShop, "", 0);
+
+        Assert.False(_app.Shows<MultiplyPanel>());
+        Assert.StartsWith(BuildSettings.Current.Links.WebShop, Assert.Single(_app.OpenedLinks));
     }
 
     [Fact]
