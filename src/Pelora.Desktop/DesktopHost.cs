@@ -4,6 +4,7 @@ using Pelora.Engine.Storage;
 using Pelora.Game;
 using Pelora.Game.Core.Settings;
 using Pelora.LocalServer;
+using Tmds.DBus.Protocol;
 
 namespace Pelora.Desktop;
 
@@ -21,7 +22,7 @@ public sealed class DesktopHost : IDisposable
             Own(Attempt(() => DataFolder.Lock(options.DataFolder)));
             var server = settings.NeedsLocalServer ? Own(StartLocalServer(options, settings)) : null;
 
-            Runtime = Own(new Runtime(new RuntimeOptions(options.DataFolder) { IsLive = true }));
+            Runtime = Own(new Runtime(new RuntimeOptions(options.DataFolder) { IsLive = true, KeyStoreBus = DBusAddress.Session }));
             LogFile.Start();
             (server is null ? settings : Connect(server, settings)).Install();
             PeloraApp.RegisterFeatures();

@@ -59,6 +59,9 @@ public sealed class TestApp : IDisposable
     /// <summary>For a test whose point is that an exception is logged.</summary>
     public bool ToleratesExceptions { get; set; }
 
+    /// <summary>The D-Bus address of a key store for the next launch; without one, the key lies in the data folder.</summary>
+    public string? KeyStoreBus { get; set; }
+
     /// <summary>An engine with the app's templates registered and an empty scene, but nothing started.</summary>
     public static TestApp Empty(int seed = 1)
     {
@@ -69,9 +72,10 @@ public sealed class TestApp : IDisposable
 
     /// <summary>Starts the app as usual and, if a scene is named, runs until that is on stage in place of the usual one.</summary>
     /// <param name="prepare">Runs before the first frame, to set preferences or replace what the catalog holds.</param>
-    public static TestApp Launch(string? scene = null, Action<TestApp>? prepare = null, int seed = 1, bool isDebug = false)
+    public static TestApp Launch(
+        string? scene = null, Action<TestApp>? prepare = null, int seed = 1, bool isDebug = false, string? keyStoreBus = null)
     {
-        var app = new TestApp(seed);
+        var app = new TestApp(seed) { KeyStoreBus = keyStoreBus };
         app.StartApp(new LaunchOptions { Scene = scene, IsDebug = isDebug }, prepare);
         return app;
     }
@@ -178,7 +182,7 @@ public sealed class TestApp : IDisposable
     {
         _log.Clear();
         _openedLinks.Clear();
-        _runtime = new Runtime(new RuntimeOptions(DataFolder) { Time = WallClock, Seed = _seed++ });
+        _runtime = new Runtime(new RuntimeOptions(DataFolder) { Time = WallClock, Seed = _seed++, KeyStoreBus = KeyStoreBus });
         Engine.Hosting.Log.Written += Record;
         Links.Opener = _openedLinks.Add;
         PeloraApp.RegisterFeatures();

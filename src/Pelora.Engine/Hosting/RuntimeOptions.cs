@@ -11,4 +11,7 @@ public sealed record RuntimeOptions(string DataFolder)
 
     /// <summary>Whether frames come as time passes. A clock that is stepped by hand may wait for a video's picture.</summary>
     public bool IsLive { get; init; }
+
+    /// <summary>The D-Bus address of the desktop's key store; without one, the key for secrets lies in the data folder.</summary>
+    public string? KeyStoreBus { get; init; }
 }

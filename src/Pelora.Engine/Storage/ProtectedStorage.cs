@@ -4,7 +4,10 @@ using Microsoft.AspNetCore.DataProtection;
 
 namespace Pelora.Engine.Storage;
 
-/// <summary>Encrypts secrets with a key that is made on this machine and that only this user can read.</summary>
+/// <summary>
+/// Encrypts secrets with a key that is made on this machine and that only this user can read: kept in the desktop's key
+/// store where one runs, otherwise in the data folder.
+/// </summary>
 public static class ProtectedStorage
 {
     private const string Purpose = "secrets";
@@ -49,20 +52,23 @@ public static class ProtectedStorage
         }
     }
 
-    // One unreadable file makes the whole ring unreadable, so the others protect nothing any more.
+    private static KeyRing Ring => RunState.Find<KeyRing>() ?? RunState.Set(new KeyRing(KeyFolder, Runtime.Current.Options.KeyStoreBus));
+
+    // One unreadable key makes the whole ring unreadable, so the others protect nothing any more.
     private static IDataProtector ReplaceKeys()
     {
-        Directory.Delete(KeyFolder, recursive: true);
+        Ring.Clear();
         return RunState.Set(CreateProtector());
     }
 
     private static IDataProtector CreateProtector() =>
-        DataProtectionProvider.Create(DataFolder.CreatePrivate(KeyFolder), Configure).CreateProtector(Purpose);
+        DataProtectionProvider.Create(new DirectoryInfo(KeyFolder), Configure).CreateProtector(Purpose);
 
     private static void Configure(IDataProtectionBuilder builder)
     {
         // Without a name the keys are tied to the program's path, and moving the app would sign the parent out.
         builder.SetApplicationName("Pelora");
+        builder.AddKeyManagementOptions(options => options.XmlRepository = Ring);
         if (OperatingSystem.IsWindows())
         {
             builder.ProtectKeysWithDpapi();

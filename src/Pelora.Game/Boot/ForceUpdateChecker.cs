@@ -83,8 +83,7 @@ public sealed class ForceUpdateChecker : Component
 
     private void OpenUpdatePage()
     {
-        Analytics.Design("Update version");
-        Links.Open(_gameInfo.Market == Market.Myket ? MyketLink : CafebazaarLink);
+        Links.Open(_gameInfo.Market == Market.Myket ? MyketLink : CafebazaarLink, updateObject, () => Analytics.Design("Update version"));
     }
 
     private void LoadNextScene()

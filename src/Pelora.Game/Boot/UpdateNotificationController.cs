@@ -22,7 +22,7 @@ public sealed class UpdateNotificationController : Component
 
     public static string MyketLink => BuildSettings.Current.Links.Myket;
 
-    public void OpenLink(string linkStr) => Links.Open(linkStr);
+    public void OpenLink(string linkStr) => Links.Open(linkStr, Node);
 
     protected override void OnCreate() => StartRoutine(ScriptServer.Post(ScriptServer.UpdateCheck, Decide));
 

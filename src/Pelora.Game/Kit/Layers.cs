@@ -10,6 +10,10 @@ public static class Layers
     public const int Buttons = 1;
 
     public const int Popups = 100;
+
+    /// <summary>The parents' question before a link, over whichever popup holds the link.</summary>
+    public const int ParentsGate = 150;
+
     public const int Loading = 500;
     public const int Debug = 1000;
 }

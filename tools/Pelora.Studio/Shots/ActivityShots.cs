@@ -27,6 +27,8 @@ public static class ActivityShots
         Save("gallery", 1);
         app.Tap("SendPicture(Clone)");
         Save("send-picture", 1);
+        app.Tap(Stage.FindAll<SenderPictureButton>().First());
+        Save("send-picture-gate", 1);
         PopupManager.CloseAllPopup();
 
         app.OpenGallery("CraftWatermelon");

@@ -16,6 +16,8 @@ public static class ShopShots
         TapAndSave(album, app, "Register", "shop-lit");
         app.Wait(1.5f);
         TapAndSave(album, app, "Messenger", "shop-messengers");
+        TapAndSave(album, app, "Bale", "shop-messenger-gate");
+        app.PressBack();
         app.Tap("Close");
         TapAndSave(album, app, "Home", "shop-leave");
     }

@@ -6,7 +6,7 @@ namespace Pelora.Game.Core.Widgets;
 /// <summary>What a button can do to leave the scene: open a link, ring the order line, or go back to the shop.</summary>
 public sealed class ExternalLinks : Component
 {
-    public void OpenLink(string url) => Links.Open(url);
+    public void OpenLink(string url) => Links.Open(url, Node);
 
     public void ReturnToShopScene() => LoadingBarManager.Instance!.LoadScene(nameof(SceneNameEnum.Shop));
 

@@ -38,7 +38,24 @@ public sealed class PopupPresenter : BackKeyButton
         _audioSource.Clip = content.audioClip;
 
         CloseOn(closeButton, SendDataFailed);
-        CloseOn(popupButton, ActionOf(content) + SendDataCompleted);
+        if (content.buttonAction == PopupButtonAction.OpenExternalLink)
+        {
+            // The announcement stays until a parent has let the link out, so that a child who closes the question can still read it.
+            var link = _utmHandler.CheckLink(content.buttonLink ?? "");
+            popupButton.Clicked += () =>
+            {
+                if (!_isClosing)
+                {
+                    // The gate's doll speaks to the parent, and the announcement must not talk over it.
+                    _audioSource.Stop();
+                    Links.Open(link, Node, () => CloseAfter(SendDataCompleted));
+                }
+            };
+        }
+        else
+        {
+            CloseOn(popupButton, ActionOf(content) + SendDataCompleted);
+        }
     }
 
     public void Show()
@@ -73,28 +90,21 @@ public sealed class PopupPresenter : BackKeyButton
         Node.Active = false;
     }
 
+    private static Action? ActionOf(PopupContent content)
+    {
+        var target = content.buttonLink ?? "";
+        return content.buttonAction == PopupButtonAction.OpenInternalScene ? () => Stage.Load(target) : null;
+    }
+
+    private void CloseOn(Button button, Action first) => button.Clicked += () => CloseAfter(first);
+
     // The buttons stay under the finger while the board shrinks, and a second tap must not count as a second close.
-    private void CloseOn(Button button, Action first) => button.Clicked += () =>
+    private void CloseAfter(Action first)
     {
         if (!_isClosing)
         {
             first();
             Close();
-        }
-    };
-
-    private Action? ActionOf(PopupContent content)
-    {
-        var target = content.buttonLink ?? "";
-        switch (content.buttonAction)
-        {
-            case PopupButtonAction.OpenInternalScene:
-                return () => Stage.Load(target);
-            case PopupButtonAction.OpenExternalLink:
-                var link = _utmHandler.CheckLink(target);
-                return () => Links.Open(link);
-            default:
-                return null;
         }
     }
 }

@@ -50,11 +50,10 @@ public sealed class ShopBackgroundButtonManager : ShopComponent, IBackHandler
         }
     }
 
-    public void OpenShopLink(string link, string analyticsEvent)
-    {
-        Record(analyticsEvent);
-        Links.Open(link);
-    }
+    /// <summary>Once a parent has let the link out: that is when it counts as opened.</summary>
+    /// <param name="from">Where the link was tapped, if not on the shop's own buttons.</param>
+    public void OpenShopLink(string link, string analyticsEvent, Node? from = null) =>
+        Links.Open(link, from ?? Node, () => Record(analyticsEvent));
 
     public void OpenMessengerOrderPanel() =>
         PopupManager.OpenPopup(Container.shopTemplateContainer.messengerOrderPanelTemplate, Container.canvasTransform);

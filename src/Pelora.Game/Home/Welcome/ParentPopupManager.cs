@@ -45,12 +45,8 @@ public sealed class ParentPopupManager : Component
         Analytics.Progression(ProgressionStatus.Start, ProgressKey);
     }
 
-    public void OpenLink()
-    {
-        Analytics.Progression(ProgressionStatus.Complete, ProgressKey);
-        Links.Open(Link);
-        Complete();
-    }
+    /// <summary>A parent who closes the question instead of answering it has declined the survey.</summary>
+    public void OpenLink() => Links.Open(Link, Node, Accepted, Close);
 
     public void Close()
     {
@@ -67,4 +63,10 @@ public sealed class ParentPopupManager : Component
     }
 
     protected override void OnStart() => CheckKeys();
+
+    private void Accepted()
+    {
+        Analytics.Progression(ProgressionStatus.Complete, ProgressKey);
+        Complete();
+    }
 }

@@ -32,6 +32,9 @@ public sealed class OpenSettingButton : Component
         PopupManager.Close(_gate);
         _settings = PopupManager.OpenPopup<ParentSettingPopup>(ParentSettingPopup.Path, transformContainer);
         _settings.SetCloseAction(SettingPlayerPref.IsLocked ? CloseSettingLock : CloseSetting, DestroySetting);
+
+        // The parent has just answered, so the settings' own links need no second question.
+        LinkGate.PassedFor(_settings);
         openSettingButton.Active = false;
     }
 

@@ -35,7 +35,7 @@ public sealed class GalleryTVViewSurround : Component
 
     public void PreviousButtonClicked() => OnPreviousButtonClicked?.Invoke();
 
-    public void OpenLink(string link) => Links.Open(link);
+    public void OpenLink(string link, Action? then = null) => Links.Open(link, Node, then);
 
     protected override void OnDestroy()
     {
@@ -61,11 +61,7 @@ public sealed class GalleryTVViewSurround : Component
         ActivityEvents.Send(_detail.StoryLabel, "Returned To Story");
     }
 
-    private void Buy()
-    {
-        OpenLink(_detail.ProductLink);
-        ActivityEvents.Send(_detail.StoryLabel, "Buy Button Clicked");
-    }
+    private void Buy() => OpenLink(_detail.ProductLink, () => ActivityEvents.Send(_detail.StoryLabel, "Buy Button Clicked"));
 
     private void SendPicture()
     {

@@ -12,6 +12,6 @@ public sealed class SenderPictureButton : Component
         logo.Sprite = detail.icon;
         logo.Active = detail.icon is not null;
         buttonName.Text = "ارسال از " + detail.buttonName;
-        sendPictureButton.Clicked += () => Links.Open(detail.socialMediaLink);
+        sendPictureButton.Clicked += () => Links.Open(detail.socialMediaLink, Node);
     }
 }

@@ -15,7 +15,19 @@ public sealed class OutsideServicesTests : BareStage
     [InlineData("example.com/shop", null)]
     [InlineData("", null)]
     [InlineData(null, null)]
-    public void Only_links_of_known_schemes_reach_the_opener_and_they_are_escaped(string? link, string? expected)
+    [InlineData("https://shop.example.com@evil.example/", null)]
+    [InlineData("https://user:secret@shop.example.com/", null)]
+    [InlineData("https://shop.example.com/\u202Egnp.exe", null)]
+    [InlineData("https://shop.example.com/%E2%80%AEgnp.exe", null)]
+    [InlineData("https://shop.example.com/a%0D%0AEvil: 1", null)]
+    [InlineData("https://\u2067shop.example.com/", null)]
+    [InlineData("https://192.168.1.1/", null)]
+    [InlineData("https://[::1]/", null)]
+    [InlineData("https://xn--shp-8cd.example/", "https://xn--shp-8cd.example/")]
+    [InlineData("https://shоp.example.com/", null)]
+    [InlineData("https://-shop.example.com/", null)]
+    [InlineData("https://example.com/فروشگاه‌ها", "https://example.com/%D9%81%D8%B1%D9%88%D8%B4%DA%AF%D8%A7%D9%87%E2%80%8C%D9%87%D8%A7")]
+    public void Only_links_of_known_schemes_to_plain_hosts_reach_the_opener_and_they_are_escaped(string? link, string? expected)
     {
         string? opened = null;
         Links.Opener = address => opened = address;
@@ -23,6 +35,11 @@ public sealed class OutsideServicesTests : BareStage
 
         Assert.Equal(expected is not null, Links.Open(link));
         Assert.Equal(expected, opened);
+        if (expected is null)
+        {
+            var refusal = Assert.Single(Logged, entry => entry.Message.Contains("was not opened", StringComparison.Ordinal)).Message;
+            Assert.DoesNotContain(refusal, c => char.IsControl(c) || c is '\u202E' or '\u2067');
+        }
     }
 
     [Fact]

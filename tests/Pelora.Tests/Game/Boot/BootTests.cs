@@ -100,6 +100,7 @@ public sealed class BootTests
         Assert.Equal(Optional, Outcome(app));
 
         app.Tap("Update");
+        app.PassGate();
         Assert.Contains(page, Assert.Single(app.OpenedLinks));
         app.Tap("Close");
 
@@ -115,6 +116,7 @@ public sealed class BootTests
 
         app.PressBack();
         app.Tap("Update");
+        app.PassGate();
         app.Wait(2);
 
         Assert.Equal(Forced, Outcome(app));

@@ -235,11 +235,29 @@ public sealed class AnnouncementTests : IDisposable
     {
         Publish(1, Rule("Link", action, link));
         _app.Tap(_app.WaitForAnnouncement().popupButton);
+        if (opened is not null)
+        {
+            _app.PassGate();
+        }
+
         _app.Wait(0.5f);
 
         Assert.Equal(opened, _app.OpenedLinks.SingleOrDefault());
         Assert.True(_app.CanReach("Village"));
         Assert.False(IsHushed);
+    }
+
+    [Fact]
+    public void A_link_that_the_parents_question_keeps_in_leaves_the_announcement_open()
+    {
+        Publish(1, Rule("Link", "OpenExternalLink", "https://shop.example.com/a"));
+        var announcement = _app.WaitForAnnouncement();
+        _app.Tap(announcement.popupButton);
+        _app.PressBack();
+        _app.Wait(0.5f);
+
+        Assert.Empty(_app.OpenedLinks);
+        Assert.True(_app.CanReach(announcement.closeButton));
     }
 
     [Fact]

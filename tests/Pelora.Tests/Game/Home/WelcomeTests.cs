@@ -51,9 +51,10 @@ public class WelcomeTests
     }
 
     [Theory]
-    [InlineData(true, ProgressionStatus.Complete)]
-    [InlineData(false, ProgressionStatus.Fail)]
-    public void The_survey_is_offered_once_and_either_answer_brings_the_voices_back(bool accepts, ProgressionStatus outcome)
+    [InlineData(true, true, ProgressionStatus.Complete)]
+    [InlineData(true, false, ProgressionStatus.Fail)]
+    [InlineData(false, false, ProgressionStatus.Fail)]
+    public void The_survey_is_offered_once_and_either_answer_brings_the_voices_back(bool taps, bool accepts, ProgressionStatus outcome)
     {
         using var app = TestApp.Launch(Village, _ => SetEarlierVisits(SurveyOffer.FirstVisit - 1));
         List<ProgressionStatus?> reported = [];
@@ -61,9 +62,12 @@ public class WelcomeTests
         app.WaitFor<ParentPopup>();
         Assert.True(Stage.Require<SoundHandler>().IsHushed);
 
-        if (accepts)
+        if (taps)
         {
+            // A child who taps it meets the parents' question, and closing that declines the survey.
             app.Tap("Ok");
+            Assert.DoesNotContain(ProgressionStatus.Complete, reported);
+            (accepts ? app.PassGate : (Action)app.PressBack)();
         }
         else
         {

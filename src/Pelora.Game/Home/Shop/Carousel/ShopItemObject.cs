@@ -33,13 +33,12 @@ public sealed class ShopItemObject : ShopComponent
         if (link.Length == 0)
         {
             Container.shopBackgroundButtonManager.OpenMessengerOrderPanel();
+            Record(analyticsEvent);
         }
         else
         {
-            Links.Open(link);
+            Links.Open(link, Node, () => Record(analyticsEvent));
         }
-
-        Record(analyticsEvent);
     }
 
     public void PlayAudioItem(AnimationEnum animationEnum, float time, AudioClip? clip)

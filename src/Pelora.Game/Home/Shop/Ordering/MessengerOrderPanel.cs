@@ -1,9 +1,8 @@
-using Pelora.Game.Core.ParentalGate;
 using Pelora.Game.Core.Popups;
 
 namespace Pelora.Game.Home.Shop.Ordering;
 
-/// <summary>Offers the messengers, each behind the parents' gate, for an item that has no link.</summary>
+/// <summary>Offers the messengers, behind the parents' gate like every link, for an item that has no link.</summary>
 public sealed class MessengerOrderPanel : ShopComponent, IBackHandler
 {
     public required Button exitBtn;
@@ -17,8 +16,6 @@ public sealed class MessengerOrderPanel : ShopComponent, IBackHandler
     public required string analyticsTelegram;
     public required string analyticsEita;
     public required AudioClip welcomeMessengerOrder;
-
-    private MultiplyPanel? _multiplyPanel;
 
     public void PlayWelcomeSound()
     {
@@ -41,27 +38,19 @@ public sealed class MessengerOrderPanel : ShopComponent, IBackHandler
         PopupManager.Close(this);
     }
 
-    public void ActiveMultiplyPanel(Action onSuccess, Action onFail)
-    {
-        AudioManagement.StopAudio();
-        _multiplyPanel = PopupManager.OpenPopup(Container.shopTemplateContainer.multiplyPanelTemplate, Container.canvasTransform);
-        _multiplyPanel.Configure(onSuccess, onFail);
-        AudioManagement.isPlayIntroShop = false;
-    }
+    public void ActiveMultiplyPanelBale() => OpenLink(linkBale, analyticsBale);
 
-    public void ActiveMultiplyPanelBale() => AskParent(linkBale, analyticsBale);
+    public void ActiveMultiplyPanelTelegram() => OpenLink(linkTelegram, analyticsTelegram);
 
-    public void ActiveMultiplyPanelTelegram() => AskParent(linkTelegram, analyticsTelegram);
+    public void ActiveMultiplyPanelEita() => OpenLink(linkEita, analyticsEita);
 
-    public void ActiveMultiplyPanelEita() => AskParent(linkEita, analyticsEita);
-
+    /// <summary>The shopkeeper falls silent for the parents' question, which the link asks, and the panel stays.</summary>
     public void OpenLink(string link, string analyticsEvent)
     {
-        Container.shopBackgroundButtonManager.OpenShopLink(link, analyticsEvent);
-        CloseMultiplyPanel();
+        AudioManagement.StopAudio();
+        AudioManagement.isPlayIntroShop = false;
+        Container.shopBackgroundButtonManager.OpenShopLink(link, analyticsEvent, Node);
     }
-
-    public void CloseMultiplyPanel() => _multiplyPanel?.exitBtn.Click();
 
     bool IBackHandler.HandleBack()
     {
@@ -74,7 +63,4 @@ public sealed class MessengerOrderPanel : ShopComponent, IBackHandler
         PlayWelcomeSound();
         SetBtn();
     }
-
-    private void AskParent(string link, string analyticsEvent) =>
-        ActiveMultiplyPanel(() => OpenLink(link, analyticsEvent), () => Log.Info(""));
 }

@@ -31,7 +31,7 @@ public sealed class OrderPopup : ShopComponent
         var buttons = Container.shopBackgroundButtonManager;
         if (link.Length > 0)
         {
-            buttons.OpenShopLink(link, analyticsEvent);
+            buttons.OpenShopLink(link, analyticsEvent, Node);
             return;
         }
 

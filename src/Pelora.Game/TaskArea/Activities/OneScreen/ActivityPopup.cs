@@ -38,7 +38,7 @@ public sealed class ActivityPopup : PhotoStrip
     private static void OfferProduct(Button buyButton, string link)
     {
         buyButton.RemoveClickHandlers();
-        buyButton.OnClick(() => Links.Open(link)).Active = link.Length > 0;
+        buyButton.OnClick(() => Links.Open(link, buyButton)).Active = link.Length > 0;
     }
 
     // Two whole turns leave the photos in their order, with the second one marked.

@@ -12,6 +12,7 @@ public sealed class ExternalLinksTests
         var links = app.Show(new Node()).Add(new ExternalLinks());
 
         links.launchApp("any.package");
+        app.PassGate();
         links.ReturnToShopScene();
 
         app.WaitForScene("Shop");

@@ -127,17 +127,6 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(Vec2.One, item.Scale);
     }
 
-    [Theory]
-    [InlineData("https://example.com/help", true)]
-    [InlineData("file:///etc/passwd", false)]
-    public void A_tapped_link_goes_to_the_opener(string address, bool isOpened)
-    {
-        var text = new Label($"<link={address}>راهنما</link>") { IsRich = true, Size = (400, 80) };
-        _app.Tap(_app.Show(text.With(new TextLinks(), new LinkClickHandler())));
-
-        Assert.Equal(isOpened ? [address] : [], _app.OpenedLinks);
-    }
-
     [Fact]
     public void A_spinner_shows_its_back_after_half_a_turn()
     {

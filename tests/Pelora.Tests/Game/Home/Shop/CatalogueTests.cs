@@ -56,6 +56,7 @@ public sealed class CatalogueTests : ShopTest
         Assert.True(app.HasLogged("Shop Failed to load asset: "));
         app.Tap("Order");
         app.Tap("LinkRow(Clone)");
+        app.PassGate();
         Assert.StartsWith("https://shop.example.com/pelora-doll?utm_medium=", Assert.Single(app.OpenedLinks));
 
         app.Server.Start();

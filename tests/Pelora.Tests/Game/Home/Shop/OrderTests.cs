@@ -14,6 +14,7 @@ public sealed class OrderTests : ShopTest
         using var app = Visit(launching => launching.Server.Switches.RemoteValues["ShopOrderPopup"] = """{"isMultipleLinks":false}""");
 
         app.Tap("Order");
+        app.PassGate();
 
         Assert.Equal([$"https://shop.example.com/shop/?utm_source=application&utm_campaign=GameShopA&{Tags}"], app.OpenedLinks);
         Assert.Equal(("ShopInScene:OpenVantoriaSite", false), (Events[^1], PopupManager.IsAnyOpen));
@@ -32,7 +33,12 @@ public sealed class OrderTests : ShopTest
         app.Wait(0.5f);
         var rows = Stage.FindAll<LinkShopOrderObject>().ToList();
         Assert.Equal([false, true], rows.Select(row => row.offImage.Active));
-        rows.ForEach(row => app.Tap(row.linkButton));
+        app.Tap(rows[0].linkButton);
+        app.PassGate();
+
+        // The parent who has just answered is not asked again within the same popup.
+        app.Tap(rows[1].linkButton);
+        Assert.False(app.Shows<MultiplyPanel>());
 
         Assert.Equal([$"https://shop.example.com/board-game?{Tags}", "https://example.com/market/board-game"], app.OpenedLinks);
         Assert.Equal(
@@ -41,22 +47,27 @@ public sealed class OrderTests : ShopTest
     }
 
     [Fact]
-    public void Each_messenger_opens_only_after_a_right_answer_which_closes_the_gate_and_leaves_the_panel()
+    public void A_messenger_opens_only_after_a_right_answer_which_closes_the_gate_leaves_the_panel_and_lets_the_others_through()
     {
         using var app = Visit();
         app.TurnShopTo("DollFamily");
         app.Tap("Messenger");
 
+        app.Tap("Bale");
+        app.AnswerGate(rightly: false);
+        app.Wait(1);
+        Assert.Empty(app.OpenedLinks);
+        Assert.DoesNotContain("ShopInScene:Order by Bale", Events);
+
+        app.PassGate();
         foreach (var messenger in (string[])["Bale", "Telegram", "Eita"])
         {
-            var opened = app.OpenedLinks.Count;
-            app.Tap(messenger);
-            app.AnswerGate(rightly: false);
-            app.Wait(1);
-            Assert.Equal(opened, app.OpenedLinks.Count);
+            if (messenger != "Bale")
+            {
+                app.Tap(messenger);
+            }
 
-            app.PassGate();
-            Assert.Equal($"https://example.com/{messenger.ToLowerInvariant()}/pelora", app.OpenedLinks[opened]);
+            Assert.Equal($"https://example.com/{messenger.ToLowerInvariant()}/pelora", app.OpenedLinks[^1]);
             Assert.Equal($"ShopInScene:Order by {messenger}", Events[^1]);
             Assert.IsType<MessengerOrderPanel>(Assert.Single(PopupManager.Popups));
         }

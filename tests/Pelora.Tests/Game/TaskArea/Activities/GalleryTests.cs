@@ -50,10 +50,12 @@ public sealed class GalleryTests : ActivityTest
     {
         Open("CraftKite");
         app.Tap("Buy(Clone)");
+        app.PassGate();
         app.Tap("SendPicture(Clone)");
         var rows = Stage.FindAll<SenderPictureButton>().ToList();
         app.Wait(0.4f);
         app.Tap(rows[1]);
+        app.PassGate();
 
         Assert.Equal(
             [("ارسال از پیام‌رسان", true), ("ارسال از باشگاه پلورا", false)],

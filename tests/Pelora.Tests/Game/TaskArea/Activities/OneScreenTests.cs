@@ -30,6 +30,7 @@ public sealed class OneScreenTests : ActivityTest
         app.Tap("Next");
         app.Wait(2);
         app.Tap("Buy");
+        app.PassGate();
         Assert.StartsWith("https://shop.example.com/kite-kit?utm_", Assert.Single(app.OpenedLinks));
         app.Tap("Home");
         Assert.False(PopupManager.IsAnyOpen);
