@@ -128,14 +128,19 @@ internal sealed class TextLayout
         var lineHeight = Request.Style.LineHeight / OwnLineHeight(Request.Style);
         foreach (var span in _spans)
         {
-            block.AddText(_drawsMarks ? TitleMarks.Strip(span.Text) : span.Text, new Style
+            var weight = span.IsBold ? BoldWeight : Weight(Request.Style);
+            var text = _drawsMarks ? TitleMarks.Strip(span.Text) : span.Text;
+            foreach (var (stretch, family) in FallbackFonts.Stretches(text, Request.Style.Family, weight))
             {
-                FontFamily = Request.Style.Family,
-                FontSize = _fontSize,
-                FontWeight = span.IsBold ? BoldWeight : Weight(Request.Style),
-                LineHeight = lineHeight,
-                TextColor = (only ?? span.Color ?? (span.Link is null ? Request.Style.Color : Request.Style.LinkColor)).ToSkia(),
-            });
+                block.AddText(stretch, new Style
+                {
+                    FontFamily = family,
+                    FontSize = _fontSize,
+                    FontWeight = weight,
+                    LineHeight = lineHeight,
+                    TextColor = (only ?? span.Color ?? (span.Link is null ? Request.Style.Color : Request.Style.LinkColor)).ToSkia(),
+                });
+            }
         }
 
         return block;

@@ -19,6 +19,21 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(5, label.IndexAt(label.CaretAt(5)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_latin_word_in_a_persian_line_keeps_its_own_letter_widths(bool isLeftToRight)
+    {
+        float Span(string word)
+        {
+            var label = new Label($"سلام {word}! خوش آمدی") { IsLeftToRight = isLeftToRight };
+            return MathF.Abs(label.CaretAt(5 + word.Length).X - label.CaretAt(5).X);
+        }
+
+        // The Persian font has no Latin letters; a narrow i borrowed from another takes a third of an N's room, not a box.
+        Assert.InRange(Span("iiii") / Span("NNNN"), 0.2f, 0.5f);
+    }
+
     [Fact]
     public void A_text_wraps_in_its_width_and_shrinks_to_its_height()
     {
