@@ -36,5 +36,6 @@ public static class GateDriving
         return gate.btnMultiplyAnswers.First(answer => Read(answer.textBtn) == product == rightly).btnAnswer;
     }
 
-    private static int Read(Label label) => int.Parse(label.Text, CultureInfo.InvariantCulture);
+    // A parent reads the figures as they are shown, in Persian digits.
+    private static int Read(Label label) => int.Parse(Numerals.Latin(label.Text), CultureInfo.InvariantCulture);
 }

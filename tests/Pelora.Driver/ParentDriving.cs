@@ -24,11 +24,11 @@ public static class ParentDriving
             app.Type(text);
         }
 
-        /// <summary>Opens a drop-down, scrolls to an option and taps it.</summary>
+        /// <summary>Opens a drop-down, scrolls to an option, which is shown in Persian digits, and taps it.</summary>
         public void Choose(string list, string option)
         {
             app.Tap(list);
-            var row = Stage.FindAll<Label>().Last(label => label.Text == option).Parent!;
+            var row = Stage.FindAll<Label>().Last(label => label.Text == Numerals.Persian(option)).Parent!;
             row.FindAbove<ScrollView>()?.ScrollTo(row);
             app.Tap(row);
         }

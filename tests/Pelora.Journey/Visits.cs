@@ -114,7 +114,7 @@ internal static class Visits
 
     private static void SetALimit(Mouse mouse)
     {
-        static int Read(Label label) => int.Parse(label.Text, CultureInfo.InvariantCulture);
+        static int Read(Label label) => int.Parse(Numerals.Latin(label.Text), CultureInfo.InvariantCulture);
 
         ReachVillage(mouse);
         mouse.Click("Parents");

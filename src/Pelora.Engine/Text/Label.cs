@@ -4,14 +4,34 @@ namespace Pelora.Engine.Text;
 public readonly record struct TextLink(string Id, string Text, int Index);
 
 /// <summary>
-/// Shows a text, right to left unless told otherwise. Given a width it wraps; given a height too, it shrinks to fit.
-/// The text lies against the label's pivot: centred by default, hanging from the top with a top pivot.
+/// Shows a text, right to left unless told otherwise, with its digits as Persian digits. Given a width it wraps; given a
+/// height too, it shrinks to fit. The text lies against the label's pivot: centred by default, hanging from the top with a
+/// top pivot.
 /// </summary>
-public class Label(string text = "") : Graphic
+public class Label : Graphic
 {
     private TextLayout? _layout;
+    private string _given;
+    private string _shown;
+    private bool _isRich;
+    private bool _keepsDigits;
 
-    public string Text { get; set; } = text;
+    public Label(string text = "")
+    {
+        _given = _shown = text;
+        Transcribe();
+    }
+
+    /// <summary>What the label shows: the text it was given, with 0 to 9 as ۰ to ۹ unless it <see cref="KeepsDigits"/>.</summary>
+    public string Text
+    {
+        get => _shown;
+        set
+        {
+            _given = value;
+            Transcribe();
+        }
+    }
 
     public TextStyle Style { get; set; } = TextStyle.Default;
 
@@ -21,7 +41,26 @@ public class Label(string text = "") : Graphic
     public bool IsLeftToRight { get; set; }
 
     /// <summary>Whether <c>&lt;color=…&gt;</c> and <c>&lt;link=…&gt;</c> tags in the text are obeyed rather than shown.</summary>
-    public bool IsRich { get; set; }
+    public bool IsRich
+    {
+        get => _isRich;
+        set
+        {
+            _isRich = value;
+            Transcribe();
+        }
+    }
+
+    /// <summary>Shows the digits as they were given: for what someone types, which is theirs to write as they like.</summary>
+    public bool KeepsDigits
+    {
+        get => _keepsDigits;
+        set
+        {
+            _keepsDigits = value;
+            Transcribe();
+        }
+    }
 
     /// <summary>The room that the words take.</summary>
     public Vec2 TextSize => (Layout.TextWidth, Layout.Size.Y);
@@ -58,4 +97,7 @@ public class Label(string text = "") : Graphic
     }
 
     private Vec2 FromTopLeft(Vec2 local) => (local.X - TextArea.Left, TextArea.Top - local.Y);
+
+    // A tag's colour or address is not for reading, and keeps its digits.
+    private void Transcribe() => _shown = _keepsDigits ? _given : _isRich ? Markup.MapWords(_given, Numerals.Persian) : Numerals.Persian(_given);
 }

@@ -28,6 +28,20 @@ internal static partial class Markup
         yield return look with { Text = text[position..] };
     }
 
+    /// <summary>The text with its words changed and its tags, whose values are addresses and colours, left as they are.</summary>
+    public static string MapWords(string text, Func<string, string> change)
+    {
+        var position = 0;
+        var changed = new System.Text.StringBuilder(text.Length);
+        foreach (Match tag in Tag().Matches(text))
+        {
+            changed.Append(change(text[position..tag.Index])).Append(tag.Value);
+            position = tag.Index + tag.Length;
+        }
+
+        return changed.Append(change(text[position..])).ToString();
+    }
+
     private static Color? ReadColor(string? value) => value switch
     {
         null => null,

@@ -73,7 +73,7 @@ public sealed class TextField : Node, IKeyboardTarget
     void IKeyboardTarget.Type(string text)
     {
         var typed = IsNumeric
-            ? string.Concat(text.Where(char.IsDigit).Select(digit => (char)('0' + char.GetNumericValue(digit))))
+            ? Numerals.Latin(string.Concat(text.Where(char.IsDigit)))
             : string.Concat(text.Where(letter => !char.IsControl(letter)));
         if (typed.Length == 0)
         {

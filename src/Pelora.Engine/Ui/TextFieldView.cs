@@ -40,6 +40,8 @@ internal sealed class TextFieldView(TextField owner, TextStyle style) : Componen
         var side = owner.IsCentred ? Anchors.Centre : owner.IsLeftToRight ? Anchors.Left : Anchors.Right;
         var line = Node.LocalRect.Grown(-CaretWidth);
         var start = line.At(side);
+        // A number shows in Persian digits however it was typed; words show as they were typed.
+        _text.KeepsDigits = !owner.IsNumeric;
         _text.Text = owner.Text;
         _text.IsLeftToRight = _placeholder.IsLeftToRight = owner.IsLeftToRight;
         _text.Pivot = _placeholder.Pivot = side;

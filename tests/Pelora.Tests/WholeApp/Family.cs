@@ -112,7 +112,7 @@ internal static class Family
 
         private Action[] Errands() => [app.SignUp, app.EditChild, app.HearSecondStory, app.BrowseShop];
 
-        private void Visit(SceneNameEnum scene)
+        public void Visit(SceneNameEnum scene)
         {
             app.FindWayHome();
             Stage.Load(scene.ToString());

@@ -19,10 +19,10 @@ public static class DebugTemplates
 
     private static ShowLogs LogWindow()
     {
-        // The text stands on the bottom edge, so the newest lines are in view.
+        // The text stands on the bottom edge, so the newest lines are in view. The log and the folder show as written.
         var text = new Label { Style = LogStyle, Size = (1560, 0), Pivot = Anchors.Bottom, Position = (0, -330) };
-        (text.IsRich, text.IsLeftToRight, text.Align) = (true, true, TextAlign.Start);
-        var folder = new Label { Style = LogStyle, IsLeftToRight = true, Position = (0, 405) };
+        (text.IsRich, text.IsLeftToRight, text.Align, text.KeepsDigits) = (true, true, TextAlign.Start, true);
+        var folder = new Label { Style = LogStyle, IsLeftToRight = true, Position = (0, 405), KeepsDigits = true };
         var photo = new TakePhoto { tt = folder };
         var clear = Tool("Clear log", Palette.Lapis, -420);
         var wipe = Tool("Clear data", Palette.Pomegranate, 0);

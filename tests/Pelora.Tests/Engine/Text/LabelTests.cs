@@ -34,6 +34,19 @@ public sealed class LabelTests : IDisposable
         Assert.InRange(Span("iiii") / Span("NNNN"), 0.2f, 0.5f);
     }
 
+    [Theory]
+    [InlineData("0912 345", false, false, "۰۹۱۲ ۳۴۵")]
+    [InlineData("٤٥٦ و ۴۵۶", false, false, "۴۵۶ و ۴۵۶")]
+    [InlineData("0912", false, true, "0912")]
+    [InlineData("<color=#E2484F>2</color> <link=\"https://example.com/7\">3</link>", true, false,
+        "<color=#E2484F>۲</color> <link=\"https://example.com/7\">۳</link>")]
+    public void Digits_show_in_persian_outside_tags_unless_kept(string given, bool isRich, bool keepsDigits, string shown)
+    {
+        var label = new Label(given) { IsRich = isRich, KeepsDigits = keepsDigits };
+
+        Assert.Equal(shown, label.Text);
+    }
+
     [Fact]
     public void A_text_wraps_in_its_width_and_shrinks_to_its_height()
     {

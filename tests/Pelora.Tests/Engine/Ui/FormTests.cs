@@ -98,7 +98,7 @@ public sealed class FormTests : IDisposable
         _app.Tap("day 31");
 
         Assert.Equal([30], changes);
-        Assert.Equal(("day 31", false), (dropdown.Caption.Text, dropdown.IsOpen));
+        Assert.Equal(("day ۳۱", false), (dropdown.Caption.Text, dropdown.IsOpen));
     }
 
     [Fact]

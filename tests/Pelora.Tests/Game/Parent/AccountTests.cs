@@ -34,14 +34,14 @@ public sealed class AccountTests : IDisposable
 
         _app.Relaunch(Village, after: TimeSpan.FromDays(1));
         _app.OpenSettings("Account");
-        Assert.True(_app.ShowsText("1402/01/01"));
+        Assert.True(_app.ShowsText("۱۴۰۲/۰۱/۰۱"));
         _app.Tap("EditChild");
         _app.FillChildForm("نرگس");
         _app.Choose("Month", "11");
         _app.Tap("Submit");
         var tab = _app.WaitFor<ChildInfoEditSetting>();
 
-        Assert.Equal(("نرگس", "1402/11/01", 3), (tab.firstName.Text, tab.birthday.Text, JwtPrefs.ChildInfo.ChildAvatarId));
+        Assert.Equal(("نرگس", "۱۴۰۲/۱۱/۰۱", 3), (tab.firstName.Text, tab.birthday.Text, JwtPrefs.ChildInfo.ChildAvatarId));
         Assert.Equal(ParentDriving.PhoneNumber + "1", JwtPrefs.ChildInfo.ChildId);
         var tokens = JwtPrefs.Credentials.LoadCredentials()!;
         string[] secrets = [tokens.AccessKey!, tokens.RefreshKey!];
@@ -260,7 +260,7 @@ public sealed class AccountTests : IDisposable
 
         _app.Fill("Phone", "9");
         _app.Tap("Submit");
-        Assert.Equal("01:59", _app.WaitFor<CodePopup>().timerText.Text);
+        Assert.Equal("۰۱:۵۹", _app.WaitFor<CodePopup>().timerText.Text);
         _app.Tap("Edit");
         _app.Wait(3);
 

@@ -30,7 +30,7 @@ public sealed class TreeTests : IDisposable
         Assert.Equal(240, Sprite.Decode("", File.ReadAllBytes(picture))!.Size.X);
 
         var locked = _app.RevisitTree(hours: 9)[0];
-        Assert.Equal(("Story3", TaskState.Locked, "02:59:5"), (locked.Label, locked.currentState, locked.timerText.Text[..7]));
+        Assert.Equal(("Story3", TaskState.Locked, "۰۲:۵۹:۵"), (locked.Label, locked.currentState, locked.timerText.Text[..7]));
         Assert.Equal(0.25, locked.loading.FillAmount, 0.01);
         _app.Tap(locked.iconButton);
         Assert.False(PopupManager.IsAnyOpen || _app.HasLogged("Notification:"));

@@ -45,7 +45,7 @@ public sealed class GateTests : IDisposable
 
         Assert.Equal(Enumerable.Repeat("wrong", 30), _calls);
         Assert.True(questions.Count > 10);
-        Assert.All(questions, factors => Assert.Matches("^[2-9]{2}$", factors));
+        Assert.All(questions, factors => Assert.Matches("^[۲-۹]{2}$", factors));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public abstract class TournamentTest
     {
         var popup = Assert.Single(Stage.FindAll<PointPopup>());
         var squares = popup.squares.Count(square => square.Active);
-        Assert.True(app.ShowsText($"{squares} خانه به جلو بروید"));
+        Assert.True(app.ShowsText(Numerals.Persian($"{squares} خانه به جلو بروید")));
         return (popup.answerTitle.Text, squares);
     }
 
