@@ -11,7 +11,7 @@ public static class SignInTemplates
 
     public static PhonePopup Phone(SignInFlow flow)
     {
-        var field = Fields.Digits("09xxxxxxxxx", 620, (180, 40)).Named("Phone");
+        var field = Fields.Digits("09123456789", 620, (180, 40)).Named("Phone");
         var submit = Buttons.Wide("ارسال کد", Palette.Leaf, (440, 136), (180, -230), Icons.Message).Named("Submit");
         var error = new Node("Error").At(180, -75);
         var close = Buttons.Close(Size);
