@@ -18,11 +18,13 @@ internal static class FallbackFonts
 
     public static IEnumerable<(string Text, string Family)> Stretches(string text, string family, int weight)
     {
-        using var font = new SKFont(FontMapper.Default.TypefaceFromStyle(new Style { FontFamily = family, FontWeight = weight }, false));
+        var style = new Style { FontFamily = family, FontWeight = weight };
+        using var font = new SKFont(FontMapper.Default.TypefaceFromStyle(style, false));
         var (start, current) = (0, family);
         for (var at = 0; at < text.Length;)
         {
-            var rune = Rune.GetRuneAt(text, at);
+            // A broken surrogate reads as the replacement character rather than stopping the label.
+            Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length);
             var wanted = FamilyFor(rune, font, family, weight) ?? current;
             if (wanted != current)
             {
@@ -34,7 +36,7 @@ internal static class FallbackFonts
                 (start, current) = (at, wanted);
             }
 
-            at += rune.Utf16SequenceLength;
+            at += length;
         }
 
         if (text.Length > start || text.Length == 0)
