@@ -99,5 +99,6 @@ public class Label : Graphic
     private Vec2 FromTopLeft(Vec2 local) => (local.X - TextArea.Left, TextArea.Top - local.Y);
 
     // A tag's colour or address is not for reading, and keeps its digits.
-    private void Transcribe() => _shown = _keepsDigits ? _given : _isRich ? Markup.MapWords(_given, Numerals.Persian) : Numerals.Persian(_given);
+    private void Transcribe() =>
+        _shown = _keepsDigits ? _given : _isRich ? Markup.MapWords(_given, Numerals.Persian) : Numerals.Persian(_given);
 }

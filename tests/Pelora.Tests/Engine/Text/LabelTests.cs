@@ -32,10 +32,11 @@ public sealed class LabelTests : IDisposable
 
         // The Persian font has no Latin letters; a narrow i borrowed from another takes a third of an N's room, not a box.
         Assert.InRange(Span("iiii") / Span("NNNN"), 0.2f, 0.5f);
+        Assert.True(Span("\ud800i") > 0);
     }
 
     [Theory]
-    [InlineData("0912 345", false, false, "۰۹۱۲ ۳۴۵")]
+    [InlineData("0912 345. 2.5", false, false, "۰۹۱۲ ۳۴۵. ۲٫۵")]
     [InlineData("٤٥٦ و ۴۵۶", false, false, "۴۵۶ و ۴۵۶")]
     [InlineData("0912", false, true, "0912")]
     [InlineData("<color=#E2484F>2</color> <link=\"https://example.com/7\">3</link>", true, false,
