@@ -14,12 +14,15 @@ namespace Pelora.Engine.Text;
 /// </summary>
 internal static class FallbackFonts
 {
+    private static readonly ConcurrentDictionary<(string Family, int Weight), SKTypeface> Typefaces = new();
     private static readonly ConcurrentDictionary<(string Family, int Weight, int CodePoint), string?> Offered = new();
 
     public static IEnumerable<(string Text, string Family)> Stretches(string text, string family, int weight)
     {
-        var style = new Style { FontFamily = family, FontWeight = weight };
-        using var font = new SKFont(FontMapper.Default.TypefaceFromStyle(style, false));
+        // Finding a font by its family asks the system each time, so each is found once.
+        var typeface = Typefaces.GetOrAdd((family, weight), key =>
+            FontMapper.Default.TypefaceFromStyle(new Style { FontFamily = key.Family, FontWeight = key.Weight }, false));
+        using var font = new SKFont(typeface);
         var (start, current) = (0, family);
         for (var at = 0; at < text.Length;)
         {
