@@ -17,8 +17,9 @@ internal sealed class PackageFetcher
 
     public PackageCache Cache { get; } = new(DataFolder.PathOf("packages"));
 
-    /// <summary>Fetches the catalogue, once a run if that succeeds; until then the cached one serves.</summary>
-    public Task<bool> Refresh() => _refresh is null or { IsCompleted: true, Result: false } ? _refresh = FetchCatalog(_refresh is null) : _refresh;
+    /// <summary>Fetches the catalogue, once a run if that succeeds; until then the cached one serves, and each call tries again.</summary>
+    public Task<bool> Refresh() =>
+        _refresh is { IsCompleted: false } or { IsCompletedSuccessfully: true, Result: true } ? _refresh : _refresh = FetchCatalog(_refresh is null);
 
     /// <summary>The listed packages of these labels that are not cached; null if one of the labels is not listed.</summary>
     public async Task<List<PackageEntry>?> FindMissing(IEnumerable<string> labels)
@@ -33,9 +34,6 @@ internal sealed class PackageFetcher
         download.Outcome = Run(download, labels);
         return download;
     }
-
-    private static bool IsTransferFault(Exception error) =>
-        error is HttpRequestException or OperationCanceledException or InvalidDataException || DiskFault.Is(error);
 
     private static IEnumerator<Wait> CancelOnStall(PackageDownload download)
     {
@@ -137,6 +135,7 @@ internal sealed class PackageFetcher
         return reply.EnsureSuccessStatusCode();
     }
 
+    // Whatever a server or the disk does, it fails this one attempt and no other.
     private static async Task<T?> Attempt<T>(string what, Task<T> work)
         where T : class?
     {
@@ -144,9 +143,9 @@ internal sealed class PackageFetcher
         {
             return await work;
         }
-        catch (Exception error) when (IsTransferFault(error))
+        catch (Exception error)
         {
-            Log.Warning($"{what} could not be had: {error.Message}");
+            Log.Warning($"{what} could not be had: {error.GetType().Name}: {error.Message}");
             return null;
         }
     }

@@ -52,9 +52,10 @@ public static class WebRequest
         {
             return WebReply.Failure("The request timed out.");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or InvalidOperationException)
+        catch (Exception error)
         {
-            return WebReply.Failure(error.Message);
+            // A server can make the transport throw nearly anything, a redirect to a strange address among them.
+            return WebReply.Failure($"{error.GetType().Name}: {error.Message}");
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Pelora.Engine.Services;
 
-/// <summary>The process's HTTP connections. They have no time-out of their own: <see cref="Io"/> keeps the time.</summary>
+/// <summary>
+/// The process's HTTP connections. They have no time-out of their own: <see cref="Io"/> keeps the time. They follow only
+/// the redirects that <see cref="Redirects"/> allows.
+/// </summary>
 public static class WebTransport
 {
     private static readonly HttpClient Remote = Create(useProxy: true);
@@ -10,5 +13,8 @@ public static class WebTransport
     public static HttpClient ClientFor(Uri address) => address.IsLoopback ? Local : Remote;
 
     private static HttpClient Create(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+        new(new Redirects(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AllowAutoRedirect = false }))
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
 }

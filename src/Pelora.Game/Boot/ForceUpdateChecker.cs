@@ -38,14 +38,28 @@ public sealed class ForceUpdateChecker : Component
 
     private async Task CheckVersion()
     {
-        var remoteConfig = DependencyInjector.Instance.GetDependency<RemoteConfigManager>();
-        await WhileAlive(remoteConfig.FetchAllData(serverHealth: true));
-        _firstStoryStatus = await remoteConfig.GetRemoteConfigAsync<firstStoryStatus>(firstStoryStatus.ResourcePath);
+        _firstStoryStatus = await ReadFirstStoryStatus();
 
         var requests = JwtContainer.Current.JwtExtensionRequestManager;
         if (!await RequestFaults.Completes(requests.GetGameVersion(OnlineCheckGameVersion, OfflineCheckGameVersion)))
         {
             OfflineCheckGameVersion();
+        }
+    }
+
+    // A fault in the remote configuration must not hold the splash up: it counts as a fetch that failed.
+    private async Task<firstStoryStatus> ReadFirstStoryStatus()
+    {
+        var remoteConfig = DependencyInjector.Instance.GetDependency<RemoteConfigManager>();
+        try
+        {
+            await WhileAlive(remoteConfig.FetchAllData(serverHealth: true));
+            return await remoteConfig.GetRemoteConfigAsync<firstStoryStatus>(firstStoryStatus.ResourcePath);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return remoteConfig.GetRemoteConfig<firstStoryStatus>(firstStoryStatus.ResourcePath);
         }
     }
 

@@ -77,6 +77,25 @@ public sealed class PackagesTests : IDisposable
         Assert.Empty(CacheFiles);
     }
 
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://example.com/catalog.json")]
+    public void A_redirect_off_the_web_is_a_failed_fetch_and_the_next_one_works(string target)
+    {
+        _app.Server.Script("catalog.json", (context, _) =>
+        {
+            context.Response.StatusCode = 302;
+            context.Response.Headers.Location = target;
+            return Task.CompletedTask;
+        });
+        _app.Relaunch("CabinetScene", prepare: _ => Directory.Delete(Path.Combine(_app.DataFolder, "packages"), recursive: true));
+
+        Assert.False(_app.Await(Packages.Download(Label).Outcome));
+
+        _app.Server.ClearScripts();
+        Assert.True(_app.Await(Packages.Download(Label).Outcome));
+    }
+
     [Fact]
     public void A_changed_package_is_fetched_again_the_old_one_serving_until_then_and_so_is_a_damaged_one()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pelora.Game.Boot;
 using Pelora.Game.Core.Preferences;
+using Pelora.Game.Core.RemoteConfig;
 using Pelora.Game.Core.Settings;
 
 namespace Pelora.Tests.Game.Boot;
@@ -83,6 +84,33 @@ public sealed class BootTests
         app.WaitsForIo = true;
 
         Assert.Equal(Village, Outcome(app));
+    }
+
+    [Fact]
+    public void A_fault_in_the_remote_configuration_is_logged_and_the_launch_goes_on_with_the_apps_own_copy()
+    {
+        using var app = Launch(app =>
+        {
+            app.ToleratesExceptions = true;
+            Resources.Load<RemoteConfigDataRepo>(RemoteConfigDataRepo.ResourcePath).models[0].remoteConfigType = "Nothing";
+        });
+
+        Assert.Equal(Village, Outcome(app));
+        Assert.Contains(app.Log, entry => entry.Exception is TypeLoadException);
+    }
+
+    [Fact]
+    public void Redirects_off_the_web_count_as_no_reply()
+    {
+        using var app = Launch(app => app.Server.Script("", (context, _) =>
+        {
+            context.Response.StatusCode = 302;
+            context.Response.Headers.Location = "file:///etc/passwd";
+            return Task.CompletedTask;
+        }));
+
+        Assert.Equal(Village, Outcome(app));
+        Assert.Contains(app.Log, entry => entry.Message.Contains("file:///etc/passwd", StringComparison.Ordinal));
     }
 
     [Theory]
