@@ -102,6 +102,18 @@ public sealed class TestServer : IDisposable
         await Task.Delay(Timeout.Infinite, context.RequestAborted);
     });
 
+    /// <summary>Sends a real package one byte at a time, each after a pause.</summary>
+    public void TricklePackage(string label, TimeSpan pause) => Script($"/{label}.zip", async (context, _) =>
+    {
+        var package = await File.ReadAllBytesAsync(Path.Combine(AssetFolder.ServedContent, label + ".zip"));
+        for (var at = 0; at < package.Length; at++)
+        {
+            await context.Response.Body.WriteAsync(package.AsMemory(at, 1), context.RequestAborted);
+            await context.Response.Body.FlushAsync(context.RequestAborted);
+            await Task.Delay(pause, context.RequestAborted);
+        }
+    });
+
     public void ClearScripts() => _scripts.Clear();
 
     public void Dispose()

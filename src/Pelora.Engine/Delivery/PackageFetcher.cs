@@ -8,6 +8,10 @@ internal sealed class PackageFetcher
 {
     private const float CatalogSeconds = 10;
     private const float StallSeconds = 30;
+
+    // However slowly the bytes come, a package must arrive as if over a poor but honest connection.
+    private const float SlowestBytesPerSecond = 20_000;
+    private const float ShortestLimitSeconds = 60;
     private const int LargestCatalog = 4_000_000;
 
     private PackageCatalog? _catalog;
@@ -35,10 +39,11 @@ internal sealed class PackageFetcher
         return download;
     }
 
-    private static IEnumerator<Wait> CancelOnStall(PackageDownload download)
+    private static IEnumerator<Wait> CancelWhenLate(PackageDownload download)
     {
+        var deadline = Clock.Real + Math.Max(ShortestLimitSeconds, download.TotalBytes / SlowestBytesPerSecond);
         var (seen, since) = (0L, Clock.Real);
-        while (Clock.Real - since < StallSeconds)
+        while (Clock.Real - since < StallSeconds && Clock.Real < deadline)
         {
             yield return Wait.NextFrame;
             (seen, since) = download.DownloadedBytes == seen ? (seen, since) : (download.DownloadedBytes, Clock.Real);
@@ -101,7 +106,7 @@ internal sealed class PackageFetcher
             return true;
         }
 
-        var watch = Runtime.Current.Scheduler.Start(null, RoutineKind.Routine, CancelOnStall(download));
+        var watch = Runtime.Current.Scheduler.Start(null, RoutineKind.Routine, CancelWhenLate(download));
         var isStored = await Attempt(name, Io.Run(token => Transfer(missing, download, token))) is not null;
         watch.Cancel();
 

@@ -31,7 +31,10 @@ public static class Packages
     /// <summary>Whether some version of the label is on this machine.</summary>
     public static bool IsCached(string label) => PackageCatalog.IsLabel(label) && Fetcher.Cache.Find(label) is not null;
 
-    /// <summary>Fetches what is missing or has changed. It fails after thirty seconds without progress.</summary>
+    /// <summary>
+    /// Fetches what is missing or has changed. It fails after thirty seconds without progress, or when it takes longer than
+    /// its size would at 20 KB/s, and never sooner than a minute.
+    /// </summary>
     public static PackageDownload Download(params IReadOnlyCollection<string> labels) => Fetcher.Download(labels);
 
     /// <summary>Keeps a label's assets in memory once they have been read, so that later loads are done at once.</summary>

@@ -97,6 +97,31 @@ public sealed class PackagesTests : IDisposable
     }
 
     [Fact]
+    public void A_download_that_trickles_in_fails_when_an_honest_slow_line_would_have_brought_it()
+    {
+        _app.Await(Packages.Initialize());
+        _app.Server.TricklePackage(Label, TimeSpan.FromMilliseconds(2));
+        _app.WaitsForIo = false;
+        var download = Packages.Download(Label);
+        var start = Clock.Real;
+
+        // A byte every five seconds of the app's clock never stalls it; a package this small has a minute.
+        while (Clock.Real - start < 60)
+        {
+            var seen = download.DownloadedBytes;
+            Assert.True(SpinWait.SpinUntil(() => download.DownloadedBytes > seen, TimeSpan.FromMinutes(1)));
+            Assert.False(download.Outcome.IsCompleted);
+            _app.Step(5);
+        }
+
+        _app.WaitsForIo = true;
+        Assert.False(_app.Await(download.Outcome));
+        Assert.InRange(Clock.Real - start, 60, 61);
+        Assert.True(download.DownloadedBytes < download.TotalBytes);
+        Assert.Empty(CacheFiles);
+    }
+
+    [Fact]
     public void A_changed_package_is_fetched_again_the_old_one_serving_until_then_and_so_is_a_damaged_one()
     {
         Offer(Zip("asset.json", """{"title":"old"}"""u8.ToArray()));
