@@ -57,7 +57,7 @@ public sealed class AudioClip
 
     /// <summary>For the thread that mixes.</summary>
     internal ISampleReader Open(double fromSeconds) =>
-        IsWorthKeeping ? (_kept ??= DecodedSound.ReadAll(_open(0))).Open(fromSeconds) : _open(fromSeconds);
+        IsWorthKeeping ? (_kept ??= DecodedSound.ReadAll(_open(0), LongestKeptSeconds)).Open(fromSeconds) : _open(fromSeconds);
 
     private static AudioClip Ogg(string path, Stream data, Func<byte[]> read)
     {

@@ -25,7 +25,7 @@ internal sealed class Package : IDisposable
     private readonly ZipArchive _zip;
     private readonly Dictionary<string, object> _decoded = [];
 
-    /// <exception cref="InvalidDataException">It is no zip, or one that no package should be.</exception>
+    /// <exception cref="InvalidDataException">It is no zip, or one that no package should be, or it decodes to too much.</exception>
     public Package(Stream zip)
     {
         _zip = new ZipArchive(zip, ZipArchiveMode.Read, leaveOpen: true);
@@ -34,6 +34,8 @@ internal sealed class Package : IDisposable
         {
             throw new InvalidDataException("It holds paths, or unpacks to too much.");
         }
+
+        DecodedBudget.Check(_zip);
     }
 
     public T? Read<T>(string file)

@@ -28,16 +28,26 @@ internal sealed class PackageCache(string folder)
     public void Sweep() => Array.ForEach(Files("*" + Unfinished), File.Delete);
 
     /// <summary>Opens a cached copy, or deletes it and returns null if it is no longer what was downloaded.</summary>
+    /// <exception cref="InvalidDataException">It is no package that the app takes now; it is deleted.</exception>
     public static Package? Open(string path)
     {
         var bytes = File.ReadAllBytes(path);
-        if (path.EndsWith($".{Convert.ToHexStringLower(SHA256.HashData(bytes))}.zip", StringComparison.Ordinal))
+        if (!path.EndsWith($".{Convert.ToHexStringLower(SHA256.HashData(bytes))}.zip", StringComparison.Ordinal))
+        {
+            File.Delete(path);
+            return null;
+        }
+
+        try
         {
             return new Package(new MemoryStream(bytes));
         }
-
-        File.Delete(path);
-        return null;
+        catch (InvalidDataException)
+        {
+            // Kept by an earlier version, which took more; it is fetched again, and refused at once if it is the same.
+            File.Delete(path);
+            throw;
+        }
     }
 
     /// <summary>Streams a package in, and gives it its name only once it is whole and sound.</summary>

@@ -1,3 +1,5 @@
+using Pelora.Tests.Engine.Delivery;
+
 namespace Pelora.Tests.Engine.Audio;
 
 public sealed class AudioTests : IDisposable
@@ -126,6 +128,18 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(Pitch(Pull(0.2f)), 430, 450);
         _runtime.Frame(0.2f);
         Assert.Contains("damaged", Assert.Single(_log).Message);
+    }
+
+    [Fact]
+    public void A_short_clip_that_holds_more_than_it_claims_is_decoded_only_as_far_as_a_short_clip_goes()
+    {
+        RunState.Of<Mixer>();
+        var steps = File.ReadAllBytes(TestMedia.Steps);
+        Playing(AudioClip.FromBytes("claims", HostileMedia.Claiming(steps, seconds: 1, sampleRate: 22_050)), loop: true);
+
+        // Kept clips end at 1.5 s, so a loop is back at 200 Hz where the whole stream would be at 400 Hz.
+        var heard = Pull(1.8f);
+        Assert.InRange(Pitch(heard[(int)(1.6f * Mixer.SampleRate * Mixer.Channels)..]), 190, 210);
     }
 
     private static AudioSource Playing(AudioClip clip, bool loop = false) =>

@@ -3,6 +3,8 @@ using Pelora.Game.Core.Startup;
 using Pelora.Game.Home.Shop;
 using Pelora.Game.Home.Shop.Carousel;
 using Pelora.Game.Home.Shop.Catalogue;
+using Pelora.Tests.Engine.Audio;
+using Pelora.Tests.Engine.Delivery;
 
 namespace Pelora.Tests.Game.Home.Shop;
 
@@ -88,6 +90,25 @@ public sealed class CatalogueTests : ShopTest
             Assert.Equal(1, card.Scale.X);
             Assert.Equal(Carousel.Node.GlobalPosition.X, card.GlobalPosition.X, 1f);
         }
+    }
+
+    [Theory]
+    [InlineData("pictures")]
+    [InlineData("sound")]
+    public void A_catalogue_that_would_decode_to_too_much_is_refused_and_the_built_in_toys_show(string fault)
+    {
+        var beep = File.ReadAllBytes(TestMedia.Beep);
+        (string Name, byte[] Bytes)[] files = fault == "pictures"
+            ? [("a.webp", HostileMedia.Picture), ("b.webp", HostileMedia.Picture)]
+            : [("long.ogg", HostileMedia.Claiming(beep, seconds: 2 * 3600, sampleRate: 48_000))];
+        var member = fault == "pictures" ? "spriteShopItem" : "audioClipShopItem";
+        var items = string.Join(", ", files.Select((file, i) => $$"""{"itemName": "{{i}}", "{{member}}": "{{file.Name}}"}"""));
+
+        using var app = Visit(launching => Offer(launching, $$"""{"shopItemModels": [{"itemName": "first"}, {{items}}, {"itemName": "last"}]}""", files));
+
+        Assert.Equal(3, Carousel.contentPanels.Count);
+        Assert.True(app.HasLogged("Shop Failed to load asset: "));
+        Assert.Empty(Directory.GetFiles(Path.Combine(app.DataFolder, "packages"), "Shop.*"));
     }
 
     [Fact]

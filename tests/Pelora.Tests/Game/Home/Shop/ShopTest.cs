@@ -28,14 +28,17 @@ public abstract class ShopTest
         return app;
     }
 
-    /// <summary>Makes the server offer that text as the shop's catalogue.</summary>
-    protected static void Offer(TestApp app, string catalogue)
+    /// <summary>Makes the server offer that text as the shop's catalogue, with the files that it names.</summary>
+    protected static void Offer(TestApp app, string catalogue, params (string Name, byte[] Bytes)[] files)
     {
         var bytes = new MemoryStream();
         using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
-        using (var file = archive.CreateEntry(Packages.MainAsset).Open())
         {
-            file.Write(Encoding.UTF8.GetBytes(catalogue));
+            foreach (var (name, content) in files.Prepend((Packages.MainAsset, Encoding.UTF8.GetBytes(catalogue))))
+            {
+                using var file = archive.CreateEntry(name).Open();
+                file.Write(content);
+            }
         }
 
         var zip = bytes.ToArray();
