@@ -56,8 +56,13 @@ public sealed class AudioClip
     public override string ToString() => Name;
 
     /// <summary>For the thread that mixes.</summary>
-    internal ISampleReader Open(double fromSeconds) =>
-        IsWorthKeeping ? (_kept ??= DecodedSound.ReadAll(_open(0), LongestKeptSeconds)).Open(fromSeconds) : _open(fromSeconds);
+    /// <remarks>
+    /// The length that the last page claims is all the app goes by, so the sound ends there even if the stream holds more:
+    /// a short clip that holds hours is not decoded into memory, and a long one is not heard after it is over.
+    /// </remarks>
+    internal ISampleReader Open(double fromSeconds) => IsWorthKeeping
+        ? (_kept ??= DecodedSound.ReadAll(new CutReader(_open(0), Length))).Open(fromSeconds)
+        : new CutReader(_open(fromSeconds), Length - fromSeconds);
 
     private static AudioClip Ogg(string path, Stream data, Func<byte[]> read)
     {

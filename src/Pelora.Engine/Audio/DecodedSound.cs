@@ -5,17 +5,15 @@ internal sealed record DecodedSound(float[] Samples, int Channels, int SampleRat
 {
     private const int ChunkSamples = 4096;
 
-    /// <summary>Decodes the sound, or as much of it as fits in the seconds: its pages may claim less than it holds.</summary>
-    public static DecodedSound ReadAll(ISampleReader reader, double mostSeconds)
+    public static DecodedSound ReadAll(ISampleReader reader)
     {
         using (reader)
         {
-            var most = (long)Math.Ceiling(mostSeconds * reader.SampleRate) * reader.Channels;
             var samples = new List<float>();
             var chunk = new float[ChunkSamples];
-            for (int count; samples.Count < most && (count = reader.Read(chunk)) > 0;)
+            for (int count; (count = reader.Read(chunk)) > 0;)
             {
-                samples.AddRange(chunk.AsSpan(0, (int)Math.Min(count, most - samples.Count)));
+                samples.AddRange(chunk.AsSpan(0, count));
             }
 
             return new DecodedSound([.. samples], reader.Channels, reader.SampleRate);

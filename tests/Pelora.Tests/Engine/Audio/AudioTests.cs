@@ -130,16 +130,20 @@ public sealed class AudioTests : IDisposable
         Assert.Contains("damaged", Assert.Single(_log).Message);
     }
 
-    [Fact]
-    public void A_short_clip_that_holds_more_than_it_claims_is_decoded_only_as_far_as_a_short_clip_goes()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_clip_that_holds_more_than_its_pages_claim_ends_where_they_say(float claimed)
     {
         RunState.Of<Mixer>();
         var steps = File.ReadAllBytes(TestMedia.Steps);
-        Playing(AudioClip.FromBytes("claims", HostileMedia.Claiming(steps, seconds: 1, sampleRate: 22_050)), loop: true);
+        var clip = AudioClip.FromBytes("claims", HostileMedia.Claiming(steps, claimed, sampleRate: 22_050));
+        Sounds.Play(clip);
 
-        // Kept clips end at 1.5 s, so a loop is back at 200 Hz where the whole stream would be at 400 Hz.
-        var heard = Pull(1.8f);
-        Assert.InRange(Pitch(heard[(int)(1.6f * Mixer.SampleRate * Mixer.Channels)..]), 190, 210);
+        var heard = Left(Pull(claimed + 0.5f));
+        var end = (int)(claimed * Mixer.SampleRate);
+        Assert.InRange(heard[(end - 2000)..(end - 100)].Max(), 0.4f, 0.6f);
+        Assert.Equal(0, heard[(end + 100)..].Max(Math.Abs));
     }
 
     private static AudioSource Playing(AudioClip clip, bool loop = false) =>
