@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Pelora.Engine.Storage;
 
-/// <summary>Writes a file so that, whenever the process dies, it is either the old one or the new one.</summary>
+/// <summary>Writes a file, for the user alone, so that whenever the process dies it is either the old one or the new one.</summary>
 public static class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
@@ -12,7 +12,7 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        using (var stream = new FileStream(draft, DataFolder.PrivateFile(FileMode.Create, FileAccess.Write)))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Pelora.Engine.Storage;
 
-/// <summary>A file of lines that is started afresh at a size limit; the one before it is kept as NAME.old.EXT.</summary>
+/// <summary>A file of lines, for the user alone, started afresh at a size limit; the one before it is kept as NAME.old.EXT.</summary>
 public sealed class BoundedFile(string path, int maxBytes) : IDisposable
 {
     private readonly Lock _gate = new();
@@ -52,7 +52,7 @@ public sealed class BoundedFile(string path, int maxBytes) : IDisposable
     }
 
     // Unbuffered, so that the last lines before a crash are there.
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open() => new(path, DataFolder.PrivateFile(FileMode.Append, FileAccess.Write, bufferSize: 0));
 
     private void CloseStream()
     {

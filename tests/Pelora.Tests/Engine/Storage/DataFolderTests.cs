@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Pelora.Engine.Storage;
 
 namespace Pelora.Tests.Engine.Storage;
@@ -16,6 +18,66 @@ public sealed class DataFolderTests : BareStage
         var refusal = Assert.Throws<IOException>(() => DataFolder.Lock(PathOf("file/data"))).Message;
         Assert.Contains("cannot be written", refusal);
         Assert.DoesNotContain('\n', refusal);
+    }
+
+    [Fact]
+    public void Only_a_running_copy_is_said_to_hold_the_folder_and_a_killed_one_leaves_nothing_in_the_way()
+    {
+        // Closing its descriptor for the command, flock alone holds the lock, like a copy of the app.
+        using var copy = Process.Start("flock", ["-o", PathOf("lock"), "sleep", "600"]);
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => Refusal() is not null, TimeSpan.FromSeconds(30)));
+            Assert.Contains("in use by another copy", Refusal());
+        }
+        finally
+        {
+            copy.Kill(entireProcessTree: true);
+            copy.WaitForExit();
+        }
+
+        DataFolder.Lock(Folder).Dispose();
+
+        File.Delete(PathOf("lock"));
+        Directory.CreateDirectory(PathOf("lock"));
+        Assert.Contains("holds a folder named 'lock'", Refusal());
+
+        string? Refusal()
+        {
+            try
+            {
+                DataFolder.Lock(Folder).Dispose();
+                return null;
+            }
+            catch (IOException error)
+            {
+                return error.Message;
+            }
+        }
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_folder_and_everything_in_it_are_made_the_users_alone_at_every_start()
+    {
+        const UnixFileMode Folders = (UnixFileMode)0b111_000_000, Files = (UnixFileMode)0b110_000_000;
+        string[] folders = [Folder, PathOf("packages")], files = [PathOf("preferences.json"), PathOf("packages/Shop.zip")];
+        Directory.CreateDirectory(folders[1]);
+        Array.ForEach(files, file => File.WriteAllText(file, "{}"));
+        Array.ForEach(folders, folder => File.SetUnixFileMode(folder, Folders | (UnixFileMode)0b000_101_101));
+        Array.ForEach(files, file => File.SetUnixFileMode(file, Files | (UnixFileMode)0b000_100_100));
+
+        DataFolder.Lock(Folder).Dispose();
+        Assert.All(folders, folder => Assert.Equal(Folders, File.GetUnixFileMode(folder)));
+        Assert.All(files, file => Assert.Equal(Files, File.GetUnixFileMode(file)));
+
+        // What the app writes as it runs is the user's alone from the start.
+        Relaunch(() => Array.ForEach(Directory.GetFiles(Folder), File.Delete));
+        LogFile.Start();
+        Log.Info("a line");
+        Prefs.SetInt("key", 1);
+        Relaunch();
+        Assert.All(["log.txt", "preferences.json", "preferences.good.json"], name => Assert.Equal(Files, File.GetUnixFileMode(PathOf(name))));
     }
 
     [Fact]
