@@ -1,10 +1,20 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Pelora.Game.Net.Http;
 
-/// <summary>Words every log line about a request or a reply, so that credentials are kept out in one place.</summary>
+/// <summary>Words every log line about a request or a reply, so that credentials and personal data are kept out in one place.</summary>
 internal static class HttpLog
 {
     private const string Source = nameof(HttpRequestHandler);
     private const string Withheld = "(withheld)";
+
+    // What names or reaches a family: the line keeps the member, so that it still shows what was sent, but not its value.
+    // A child's id is among them, for a backend may well make it of the parent's number.
+    private static readonly HashSet<string> Personal = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "phone_number", "PhoneNumber", "first_name", "FirstName", "last_name", "LastName", "birthday", "child_id", "ChildId",
+    };
 
     public static void Sending(string address, string request) =>
         Log.Info($"{Source} | <b>Sending Request</b> To: <b>{address}</b> \n{request}");
@@ -33,7 +43,7 @@ internal static class HttpLog
     {
         var headers = request.Headers
             .ToDictionary(header => header.Key, header => IsAuthorization(header.Key) ? Withheld : header.Value);
-        var body = request.Body is IConfidential ? Withheld : message.Content is null ? null : WireJson.Write(request.Body);
+        var body = request.Body is IConfidential ? Withheld : message.Content is null ? null : WithholdPersonal(WireJson.Write(request.Body));
         var raw = new { message.Method.Method, message.RequestUri, ContentType = message.Content?.Headers.ContentType?.ToString() };
 
         return $"<b>Request Headers:</b> {WireJson.Write(headers)} \n<b>Request Body:</b> {WireJson.Write(body)} \n\n" +
@@ -44,15 +54,45 @@ internal static class HttpLog
         where T : class =>
         IsConfidential<T>()
             ? WireJson.Write(new { reply.StatusCode, RawBody = Withheld })
-            : WireJson.Write(new { reply.StatusCode, reply.RawBody, reply.ParsedBody });
+            : WithholdPersonal(WireJson.Write(new { reply.StatusCode, RawBody = WithholdPersonal(reply.RawBody), reply.ParsedBody }));
 
     public static string DescribeParseFailure<T>(HttpResponse<T> reply, Exception error)
         where T : class
     {
         // A reader's message may quote the text that it stumbled over.
-        var (body, reason) = IsConfidential<T>() ? (Withheld, error.GetType().Name) : (reply.RawBody, error.Message);
+        var (body, reason) = IsConfidential<T>() ? (Withheld, error.GetType().Name) : (WithholdPersonal(reply.RawBody), error.Message);
         return $"Parsing Server Response to Supposed ResponseBody Failed. ResponseType: {reply.GetType().Name} | " +
             $"Supposed ResponseType: {typeof(T).Name} | Raw Received Body: {body} | Exception: {reason}";
+    }
+
+    /// <summary>The JSON text with the values of personal members withheld; a text that is no JSON stays as it is.</summary>
+    public static string WithholdPersonal(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json) is { } tree ? Withhold(tree).ToJsonString(WireJson.Options) : json;
+        }
+        catch (JsonException)
+        {
+            return json;
+        }
+    }
+
+    private static JsonNode Withhold(JsonNode node)
+    {
+        var members = node is JsonObject named ? named.ToList() : [];
+        foreach (var name in members.Where(member => member.Value is not null && Personal.Contains(member.Key)).Select(member => member.Key))
+        {
+            node[name] = Withheld;
+        }
+
+        var inner = node is JsonArray items ? items : members.Where(member => !Personal.Contains(member.Key)).Select(member => member.Value);
+        foreach (var child in inner.OfType<JsonNode>())
+        {
+            Withhold(child);
+        }
+
+        return node;
     }
 
     private static bool IsConfidential<T>() => typeof(T).IsAssignableTo(typeof(IConfidential));

@@ -8,7 +8,7 @@ namespace Pelora.Game.Net.Http;
 /// <summary>The backend's JSON: compact with nulls written, and read leniently, whatever the case of its names.</summary>
 internal static class WireJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    public static readonly JsonSerializerOptions Options = new()
     {
         PropertyNameCaseInsensitive = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,

@@ -81,7 +81,8 @@ public abstract class ChildInfoForm(ChildFormParts parts) : Component
             return false;
         }
 
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "Selected birthdate: {0}-{1:D2}-{2:D2}", year, month, day));
+        // A child's birthday is kept out of the log, as the requests' are.
+        Log.Info("Selected birthdate: (withheld)");
         _childReqBody.Birthday = Birthdays.Write(year, month, day);
         return true;
     }

@@ -26,6 +26,7 @@ public sealed class AccountTests : IDisposable
     {
         SignUpWithChild();
         Assert.True(_app.ShowsText("سلام نیلوفر"));
+        AssertWithheld(ParentDriving.PhoneNumber, "نیلوفر", "بهاری", "140211", "1402-01-01");
         _app.Tap("EditAvatar");
         _app.Tap("Avatar3");
         _app.Tap("Submit");
@@ -46,6 +47,7 @@ public sealed class AccountTests : IDisposable
         var tokens = JwtPrefs.Credentials.LoadCredentials()!;
         string[] secrets = [tokens.AccessKey!, tokens.RefreshKey!];
         Assert.DoesNotContain(secrets.Append(_app.Server.LastCode), _app.HasLogged);
+        AssertWithheld(ParentDriving.PhoneNumber, "نرگس", "بهاری", "14021101", "1402-11-01");
         _app.Quit();
         Assert.All(
             Directory.GetFiles(_app.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText),
@@ -316,6 +318,13 @@ public sealed class AccountTests : IDisposable
         _app.Tap("EditAvatar");
         _app.Tap("Avatar" + id);
         _app.Tap("Submit");
+    }
+
+    // The stored child keeps its details, but the log names no one.
+    private void AssertWithheld(params string[] personal)
+    {
+        Assert.Contains(personal[1], JwtPrefs.ChildInfo.ChildFirstName);
+        Assert.All(personal, value => Assert.DoesNotContain(_app.Log, entry => entry.ToString().Contains(value, StringComparison.Ordinal)));
     }
 
     private void SignUpWithChild()
