@@ -122,6 +122,19 @@ public sealed class PackagesTests : IDisposable
     }
 
     [Fact]
+    public void A_package_kept_before_it_would_have_been_refused_is_deleted_and_not_decoded()
+    {
+        var huge = Zip(("asset.json", """{"taskImage": "b.webp"}"""u8.ToArray()), ("a.webp", HostileMedia.Picture), ("b.webp", HostileMedia.Picture));
+        Offer(huge);
+        var earlier = Path.Combine(_app.DataFolder, "packages", $"{Label}.{Convert.ToHexStringLower(SHA256.HashData(huge))}.zip");
+        File.WriteAllBytes(earlier, huge);
+
+        Assert.Null(_app.Await(Packages.Load<Story>(Label)));
+        Assert.Empty(CacheFiles);
+        Assert.True(_app.HasLogged("It would decode to more than"));
+    }
+
+    [Fact]
     public void A_changed_package_is_fetched_again_the_old_one_serving_until_then_and_so_is_a_damaged_one()
     {
         Offer(Zip("asset.json", """{"title":"old"}"""u8.ToArray()));
@@ -142,13 +155,18 @@ public sealed class PackagesTests : IDisposable
         string? Title() => _app.Await(Packages.Load<Titled>(Label))?.Title;
     }
 
-    private static byte[] Zip(string name, byte[] content)
+    private static byte[] Zip(string name, byte[] content) => Zip((name, content));
+
+    private static byte[] Zip(params (string Name, byte[] Content)[] files)
     {
         var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        using (var entry = zip.CreateEntry(name, CompressionLevel.Fastest).Open())
         {
-            entry.Write(content);
+            foreach (var (name, content) in files)
+            {
+                using var entry = zip.CreateEntry(name, CompressionLevel.Fastest).Open();
+                entry.Write(content);
+            }
         }
 
         return bytes.ToArray();
