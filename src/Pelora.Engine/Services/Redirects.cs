@@ -4,7 +4,7 @@ namespace Pelora.Engine.Services;
 
 /// <summary>
 /// Follows a server's redirects, but only to where the app would have gone by itself: never off the web, and never from
-/// https down to plain http. Any other redirect fails the request.
+/// https down to plain http. Any other redirect fails the request, and none carries the authorization on.
 /// </summary>
 internal sealed class Redirects(HttpMessageHandler inner) : DelegatingHandler(inner)
 {
@@ -21,7 +21,8 @@ internal sealed class Redirects(HttpMessageHandler inner) : DelegatingHandler(in
                 throw new HttpRequestException($"The server sent the request on to '{target}', where it does not go.");
             }
 
-            request.RequestUri = target;
+            // A token is for the address that it was sent to.
+            (request.RequestUri, request.Headers.Authorization) = (target, null);
             if (reply.StatusCode is HttpStatusCode.SeeOther || (IsMoved(reply.StatusCode) && request.Method == HttpMethod.Post))
             {
                 (request.Method, request.Content) = (HttpMethod.Get, null);

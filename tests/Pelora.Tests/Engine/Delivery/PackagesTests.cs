@@ -82,18 +82,33 @@ public sealed class PackagesTests : IDisposable
     [InlineData("ftp://example.com/catalog.json")]
     public void A_redirect_off_the_web_is_a_failed_fetch_and_the_next_one_works(string target)
     {
-        _app.Server.Script("catalog.json", (context, _) =>
-        {
-            context.Response.StatusCode = 302;
-            context.Response.Headers.Location = target;
-            return Task.CompletedTask;
-        });
+        Redirect("catalog.json", target);
         _app.Relaunch("CabinetScene", prepare: _ => Directory.Delete(Path.Combine(_app.DataFolder, "packages"), recursive: true));
 
         Assert.False(_app.Await(Packages.Download(Label).Outcome));
 
         _app.Server.ClearScripts();
         Assert.True(_app.Await(Packages.Download(Label).Outcome));
+    }
+
+    [Fact]
+    public void A_redirect_to_the_same_server_is_followed()
+    {
+        var redirected = 0;
+        _app.Server.Script($"/{Label}.zip", (context, server) =>
+        {
+            if (Interlocked.Increment(ref redirected) > 1)
+            {
+                return server(context);
+            }
+
+            context.Response.StatusCode = 307;
+            context.Response.Headers.Location = context.Request.Path.Value;
+            return Task.CompletedTask;
+        });
+
+        Assert.True(_app.Await(Packages.Download(Label).Outcome));
+        Assert.Equal(2, redirected);
     }
 
     [Fact]
@@ -154,6 +169,13 @@ public sealed class PackagesTests : IDisposable
 
         string? Title() => _app.Await(Packages.Load<Titled>(Label))?.Title;
     }
+
+    private void Redirect(string path, string target) => _app.Server.Script(path, (context, _) =>
+    {
+        context.Response.StatusCode = 302;
+        context.Response.Headers.Location = target;
+        return Task.CompletedTask;
+    });
 
     private static byte[] Zip(string name, byte[] content) => Zip((name, content));
 
