@@ -16,19 +16,22 @@ public sealed class WrongMoveTests
             var corners = new Vec2[] { (-300, -300), (300, -300), (-300, 300), (300, 300) };
             var far = corners.MaxBy(corner => painting.Spots.Min(spot => Vec2.Distance(spot.Place, corner)));
             app.TapAt(Camera.ToScreen(left.GlobalPosition + far));
-        }),
+        }
+        ),
         ["a shape dropped away from its place"] = ("NormalGeometricScene", app =>
         {
             app.Tap("Skip");
             app.Tap("Puzzle-house");
             app.Drag(app.WaitFor<GeometricManager>().puzzleList[0], new Vec2(400, 400));
-        }),
+        }
+        ),
         ["the wrong cabinet"] = ("OneLineNormalCabinetScene", app =>
         {
             app.Tap("Cabinet0");
             var right = app.WatchDollHide();
             app.Tap(right.Name == "Cabinet0" ? "Cabinet1" : "Cabinet0");
-        }),
+        }
+        ),
     };
 
     public static TheoryData<string> Misses => [.. Games.Keys];
