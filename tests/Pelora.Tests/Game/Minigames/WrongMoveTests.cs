@@ -8,30 +8,9 @@ public sealed class WrongMoveTests
 {
     private static readonly Dictionary<string, (string Scene, Action<TestApp> Miss)> Games = new()
     {
-        ["a tap on no difference"] = ("DifferenceImageScene", app =>
-        {
-            var painting = DifferencePicture.All[0];
-            app.OpenPainting(painting);
-            var left = Stage.Find("left")!;
-            var corners = new Vec2[] { (-300, -300), (300, -300), (-300, 300), (300, 300) };
-            var far = corners.MaxBy(corner => painting.Spots.Min(spot => Vec2.Distance(spot.Place, corner)));
-            app.TapAt(Camera.ToScreen(left.GlobalPosition + far));
-        }
-        ),
-        ["a shape dropped away from its place"] = ("NormalGeometricScene", app =>
-        {
-            app.Tap("Skip");
-            app.Tap("Puzzle-house");
-            app.Drag(app.WaitFor<GeometricManager>().puzzleList[0], new Vec2(400, 400));
-        }
-        ),
-        ["the wrong cabinet"] = ("OneLineNormalCabinetScene", app =>
-        {
-            app.Tap("Cabinet0");
-            var right = app.WatchDollHide();
-            app.Tap(right.Name == "Cabinet0" ? "Cabinet1" : "Cabinet0");
-        }
-        ),
+        ["a tap on no difference"] = ("DifferenceImageScene", TapBesideTheDifferences),
+        ["a shape dropped away from its place"] = ("NormalGeometricScene", DropAShapeAway),
+        ["the wrong cabinet"] = ("OneLineNormalCabinetScene", OpenTheWrongCabinet),
     };
 
     public static TheoryData<string> Misses => [.. Games.Keys];
@@ -46,5 +25,28 @@ public sealed class WrongMoveTests
 
         Assert.Equal(1, Sounds.Played.Count(clip => clip.Name == "wrong"));
         Assert.Contains(Stage.FindAll<Doll>(), doll => doll.Animator.GetBool(DollFlags.Sad));
+    }
+
+    private static void TapBesideTheDifferences(TestApp app)
+    {
+        var painting = DifferencePicture.All[0];
+        app.OpenPainting(painting);
+        Vec2[] corners = [(-300, -300), (300, -300), (-300, 300), (300, 300)];
+        var far = corners.MaxBy(corner => painting.Spots.Min(spot => Vec2.Distance(spot.Place, corner)));
+        app.TapAt(Camera.ToScreen(Stage.Find("left")!.GlobalPosition + far));
+    }
+
+    private static void DropAShapeAway(TestApp app)
+    {
+        app.Tap("Skip");
+        app.Tap("Puzzle-house");
+        app.Drag(app.WaitFor<GeometricManager>().puzzleList[0], new Vec2(400, 400));
+    }
+
+    private static void OpenTheWrongCabinet(TestApp app)
+    {
+        app.Tap("Cabinet0");
+        var right = app.WatchDollHide();
+        app.Tap(right.Name == "Cabinet0" ? "Cabinet1" : "Cabinet0");
     }
 }
