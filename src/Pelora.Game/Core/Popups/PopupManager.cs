@@ -10,6 +10,9 @@ public static class PopupManager
 
     public static bool IsAnyOpen => Live().Count > 0;
 
+    /// <summary>Whether a popup of the template at the path is open.</summary>
+    public static bool IsOpen(string path) => Live().Exists(popup => popup.Node.Name == CopyName(Resources.Template<ISceneObject>(path)));
+
     /// <summary>
     /// Creates the template under the parent, or in the scene, and puts it on top. A popup of that template that is open
     /// already is brought to the top instead, so that two late answers to one tap cannot open it twice.
@@ -18,7 +21,7 @@ public static class PopupManager
         where T : class, ISceneObject
     {
         var stack = Live();
-        var copyName = $"{popUpType.Name}(Clone)";
+        var copyName = CopyName(popUpType);
         if (stack.FindLast(popup => popup.Node.Name == copyName) is { } open && (open as T ?? open.Node.Get<T>()) is { } same)
         {
             stack.Remove(open);
@@ -47,6 +50,8 @@ public static class PopupManager
     public static void CloseAllPopup() => Live().ForEach(Close);
 
     public static void ClearNullPopups() => Live();
+
+    private static string CopyName(ITemplate<ISceneObject> template) => $"{template.Name}(Clone)";
 
     private static Node SceneCanvas() => MainContainer.Current.PopupParentTransform is { IsAlive: true } canvas
         ? canvas
