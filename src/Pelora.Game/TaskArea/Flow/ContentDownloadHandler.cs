@@ -1,4 +1,5 @@
 using Pelora.Game.Core.Popups;
+using Pelora.Game.TaskArea.Downloads;
 using Pelora.Game.TaskArea.Repositories;
 using Pelora.Game.TaskArea.Tree;
 
@@ -8,8 +9,10 @@ namespace Pelora.Game.TaskArea.Flow;
 public sealed class ContentDownloadHandler : ContentHandler
 {
     public const string FailureMessage = "خطا در دانلود! اتصال به اینترنت رو چک کن.";
+    public const string NoRoomMessage = "حافظه‌ی دستگاه پر شده! یک کم جا باز کن.";
 
     private Routine? _download;
+    private DownloadFailErr _reason;
 
     public event Action? OnComplete;
 
@@ -22,8 +25,21 @@ public sealed class ContentDownloadHandler : ContentHandler
         _download?.Cancel();
         Flow.IsForceToDownload = false;
         Popup?.OfferDownloadAgain();
-        MessagePopup.ShowFailure(FailureMessage, () => Flow.CurrentState = DownloadFlowState.DetermineWhichLabelToDownload)
-            .Say(AudioClip.Load(TreeTemplates.Art + "download-failed"));
+        ShowFailure(_reason, () => Flow.CurrentState = DownloadFlowState.DetermineWhichLabelToDownload);
+        _reason = DownloadFailErr.NoInternetConnection;
+    }
+
+    /// <summary>Tells why a download failed: a disk that is full, or else the connection, as the doll says aloud.</summary>
+    public static MessagePopup ShowFailure(DownloadFailErr reason, Action onOk)
+    {
+        if (reason == DownloadFailErr.NoRoom)
+        {
+            return MessagePopup.ShowFailure(NoRoomMessage, onOk);
+        }
+
+        var message = MessagePopup.ShowFailure(FailureMessage, onOk);
+        message.Say(AudioClip.Load(TreeTemplates.Art + "download-failed"));
+        return message;
     }
 
     // Even a package that is cached goes through the service, which is what records it.
@@ -43,6 +59,7 @@ public sealed class ContentDownloadHandler : ContentHandler
 
             if (!status.HasSucceeded)
             {
+                _reason = status.FailErr;
                 Flow.CurrentState = DownloadFlowState.DownloadFailed;
                 yield break;
             }
