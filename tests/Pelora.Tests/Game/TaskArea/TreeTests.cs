@@ -64,11 +64,7 @@ public sealed class TreeTests : IDisposable
             "server down" => _app.Server.Stop,
             "cut" => () => _app.Server.Drop(".zip"),
             "corrupt" => () => _app.Server.Reply(".zip", 200, "nonsense"),
-            _ => () =>
-            {
-                Directory.Move(packages, packages + ".away");
-                File.WriteAllText(packages, "");
-            },
+            _ => FillTheDisk,
         };
         breakIt();
 
@@ -89,6 +85,12 @@ public sealed class TreeTests : IDisposable
         _app.Tap("Download");
         _app.WaitUntil(() => popup.afterDownloadObjectParents.Active);
         Assert.Equal(["Story1", "Story2"], AddressableAssetPrefs.DownloadedLabels.Values);
+
+        void FillTheDisk()
+        {
+            Directory.Move(packages, packages + ".away");
+            File.WriteAllText(packages, "");
+        }
     }
 
     [Fact]
