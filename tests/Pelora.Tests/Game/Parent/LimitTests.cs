@@ -113,6 +113,7 @@ public sealed class LimitTests : IDisposable
         _app.ScrollVillageTo("VeskaHome");
         _app.PlayMinutes(29.98f);
         _app.Tap("VeskaHome");
+        _app.WaitFor<LockPopupDayLimit>();
         _app.Tap("Reset");
         _app.PassGate();
         _app.Tap("VeskaHome");
