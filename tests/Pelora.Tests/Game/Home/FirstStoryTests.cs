@@ -49,23 +49,19 @@ public class FirstStoryTests
             }
         }
 
+        // A small child taps on a few times, into the village as it comes.
         var skip = Camera.ToScreen(Stage.Find("Skip")!.GlobalPosition);
         app.Tap("Skip");
         AssertEachEntityStartedAndCompletedOnce(events);
-        while (Stage.SceneName == Story)
+        for (var tap = 0; tap < 4; tap++)
         {
+            app.Wait(0.15f);
             app.TapAt(skip);
-            app.Wait(0.1f);
         }
 
         app.WaitForScene(Village);
+        app.Wait(4);
         Assert.Equal(2 * Entities, events.Count);
-        for (var tap = 0; tap < 10; tap++)
-        {
-            app.TapAt(skip);
-            app.Wait(0.1f);
-        }
-
         Assert.False(PopupManager.IsAnyOpen);
         Assert.True(PlayerPrefsBool.GetBool(FirstStoryManagement.ShownKey));
     }
