@@ -6,7 +6,7 @@ namespace Pelora.Game.Core.SceneLoading;
 public sealed class LoadScene : Component
 {
     /// <summary>How long a loading screen stays over the scene it brought, so that taps meant for the last one end on it.</summary>
-    public const float ArrivalSeconds = 0.5f;
+    public const float ArrivalSeconds = 0.8f;
 
     public required Node loaderCanvas;
 
