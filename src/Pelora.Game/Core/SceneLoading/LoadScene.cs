@@ -31,12 +31,20 @@ public sealed class LoadScene : Component
         Stage.SceneLoaded -= LeaveShortly;
 
         // A load that succeeds takes this routine away with the scene; a refused one must not leave the scene covered.
+        loaderCanvas.SetParent(Node);
         loaderCanvas.Active = false;
     }
 
+    // In real time, since the next scene may hold its own.
     private void LeaveShortly(string scene)
     {
         Stage.SceneLoaded -= LeaveShortly;
-        loaderCanvas.Destroy(ArrivalSeconds);
+        Uncover(loaderCanvas).Forget();
+    }
+
+    private static async Task Uncover(Node cover)
+    {
+        await Clock.Delay(ArrivalSeconds);
+        cover.Destroy();
     }
 }
