@@ -29,16 +29,12 @@ public sealed class ContentDownloadHandler : ContentHandler
         _reason = DownloadFailErr.NoInternetConnection;
     }
 
-    /// <summary>Tells why a download failed: a disk that is full, or else the connection, as the doll says aloud.</summary>
+    /// <summary>Tells why a download failed, a disk that is full or else the connection, and has the doll say it to the child.</summary>
     public static MessagePopup ShowFailure(DownloadFailErr reason, Action onOk)
     {
-        if (reason == DownloadFailErr.NoRoom)
-        {
-            return MessagePopup.ShowFailure(NoRoomMessage, onOk);
-        }
-
-        var message = MessagePopup.ShowFailure(FailureMessage, onOk);
-        message.Say(AudioClip.Load(TreeTemplates.Art + "download-failed"));
+        var isOutOfRoom = reason == DownloadFailErr.NoRoom;
+        var message = MessagePopup.ShowFailure(isOutOfRoom ? NoRoomMessage : FailureMessage, onOk);
+        message.Say(AudioClip.Load(TreeTemplates.Art + (isOutOfRoom ? "no-room" : "download-failed")));
         return message;
     }
 

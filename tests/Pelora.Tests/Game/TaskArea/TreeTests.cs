@@ -168,6 +168,7 @@ public sealed class TreeTests : IDisposable
         using var app = TestApp.Launch("Zenthorn", launching => File.WriteAllText(Path.Combine(launching.DataFolder, "packages"), ""));
         Assert.Equal(ContentDownloadHandler.NoRoomMessage, app.WaitFor<MessagePopup>().message.Text);
         Assert.False(PopupManager.IsOpen(LoadingScreens.OverlayPath));
+        Assert.True(Sounds.IsHeard("no-room"));
     }
 
     [Fact]
