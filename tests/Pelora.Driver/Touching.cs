@@ -23,7 +23,7 @@ public static class Touching
             app.ReleaseAt(screenPoint, finger);
         }
 
-        /// <summary>Whether a press could land on it now.</summary>
+        /// <summary>Whether a press could land on it now, and be taken.</summary>
         public bool CanReach(ISceneObject target) => SpotOn(target.Node) is not null;
 
         public bool CanReach(string name) => Stage.FindAll<Node>().Any(node => node.Name == name && app.CanReach(node));
@@ -97,7 +97,7 @@ public static class Touching
     /// <summary>A screen point at which a press would land on the node, if there is one.</summary>
     public static Vec2? SpotOn(Node node) => Spots
         .SelectMany(x => Spots.Select(y => Camera.ToScreen(node.ToGlobal(node.LocalRect.At((x, y))))))
-        .Where(point => Touches.TopmostAt(point)?.Node.IsWithin(node) == true)
+        .Where(point => Touches.TopmostAt(point) is { TakesPresses: true } touchable && touchable.Node.IsWithin(node))
         .Cast<Vec2?>()
         .FirstOrDefault();
 }

@@ -50,17 +50,20 @@ internal sealed class PackageCache(string folder)
         }
     }
 
-    /// <summary>Streams a package in, and gives it its name only once it is whole and sound.</summary>
+    /// <summary>
+    /// Streams a package in, and gives it its name only once it is whole and sound. A write that the disk refuses throws
+    /// <see cref="StoreFault"/>, which a fault of the connection never does.
+    /// </summary>
     public async Task Store(PackageEntry entry, Stream body, Action<int> progress, CancellationToken token)
     {
-        Directory.CreateDirectory(folder);
+        Writing(() => Directory.CreateDirectory(folder));
         var unfinished = Path.Combine(folder, Path.GetRandomFileName() + Unfinished);
         try
         {
-            await using (var file = File.Create(unfinished))
+            await using (var file = Writing(() => File.Create(unfinished)))
             {
                 await Copy(body, file, entry.Size, progress, token);
-                file.Flush(flushToDisk: true);
+                Writing(() => file.Flush(flushToDisk: true));
                 file.Position = 0;
                 if (Convert.ToHexStringLower(SHA256.HashData(file)) != entry.Sha256)
                 {
@@ -71,7 +74,7 @@ internal sealed class PackageCache(string folder)
             }
 
             token.ThrowIfCancellationRequested();
-            File.Move(unfinished, PathOf(entry), overwrite: true);
+            Writing(() => File.Move(unfinished, PathOf(entry), overwrite: true));
             Array.ForEach([.. Files($"{entry.Label}.*.zip").Where(path => path != PathOf(entry))], File.Delete);
         }
         finally
@@ -90,12 +93,41 @@ internal sealed class PackageCache(string folder)
                 throw new InvalidDataException("It is longer than the catalogue says.");
             }
 
-            await to.WriteAsync(buffer.AsMemory(0, read), token);
+            try
+            {
+                await to.WriteAsync(buffer.AsMemory(0, read), token);
+            }
+            catch (Exception error) when (DiskFault.Is(error))
+            {
+                throw new StoreFault(error);
+            }
+
             progress(read);
         }
     }
+
+    private static T Writing<T>(Func<T> write)
+    {
+        try
+        {
+            return write();
+        }
+        catch (Exception error) when (DiskFault.Is(error))
+        {
+            throw new StoreFault(error);
+        }
+    }
+
+    private static void Writing(Action write) => Writing(() =>
+    {
+        write();
+        return true;
+    });
 
     private string PathOf(PackageEntry entry) => Path.Combine(folder, $"{entry.Label}.{entry.Sha256}.zip");
 
     private string[] Files(string pattern) => Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : [];
 }
+
+/// <summary>The cache could not be written: the disk is full, or will not take the file.</summary>
+internal sealed class StoreFault(Exception error) : IOException(error.Message, error);

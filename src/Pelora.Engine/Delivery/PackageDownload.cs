@@ -12,6 +12,9 @@ public sealed class PackageDownload
 
     public float Fraction => TotalBytes == 0 ? 0 : (float)DownloadedBytes / TotalBytes;
 
+    /// <summary>Whether it failed because the packages could not be written: the disk is full, or will not take them.</summary>
+    public bool IsOutOfRoom { get; internal set; }
+
     /// <summary>Ends with whether everything is now cached.</summary>
     public Task<bool> Outcome { get; internal set; } = null!;
 

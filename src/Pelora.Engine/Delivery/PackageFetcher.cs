@@ -118,10 +118,18 @@ internal sealed class PackageFetcher
     private async Task<PackageDownload> Transfer(List<PackageEntry> entries, PackageDownload download, CancellationToken quitting)
     {
         using var either = CancellationTokenSource.CreateLinkedTokenSource(quitting, download.Cancellation.Token);
-        foreach (var entry in entries)
+        try
         {
-            using var reply = await Get($"{entry.Label}.zip", either.Token);
-            await Cache.Store(entry, await reply.Content.ReadAsStreamAsync(either.Token), download.Add, either.Token);
+            foreach (var entry in entries)
+            {
+                using var reply = await Get($"{entry.Label}.zip", either.Token);
+                await Cache.Store(entry, await reply.Content.ReadAsStreamAsync(either.Token), download.Add, either.Token);
+            }
+        }
+        catch (StoreFault)
+        {
+            download.IsOutOfRoom = true;
+            throw;
         }
 
         return download;

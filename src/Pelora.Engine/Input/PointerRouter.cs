@@ -41,7 +41,7 @@ internal sealed class PointerRouter
         // A piece that one finger holds is not for a second; a scrolling surface or a button is.
         var isHeld = target is { HandlesWheel: false, HandlesDrags: true } && _down.Exists(other => other.Pressed == target);
         _down.Add(pointer);
-        if (target is { Interactable: true } && !isHeld)
+        if (target is { Interactable: true, TakesPresses: true } && !isHeld)
         {
             pointer.Pressed = target;
             target.Press(pointer);

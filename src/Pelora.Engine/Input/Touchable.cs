@@ -35,6 +35,12 @@ public sealed class Touchable : Component
     /// <summary>Asked as a drag begins; a refusal passes it to the next one above, say a sideways drag to a shelf.</summary>
     public Func<Pointer, bool>? AcceptsDrag { get; set; }
 
+    /// <summary>
+    /// Whether a press now would be taken: nothing the node lies on is still coming into view. Until then a press on it still
+    /// shields what lies under it.
+    /// </summary>
+    public bool TakesPresses => !IsArriving(Node);
+
     internal bool HandlesDrags => Interactable && (DragStarted ?? Dragged ?? DragEnded) is not null;
 
     internal bool HandlesWheel => Interactable && Scrolled is not null;
@@ -42,6 +48,22 @@ public sealed class Touchable : Component
     internal bool Covers(Vec2 local) => Node.LocalRect.Grown(Margin).Contains(local) && Shape?.Invoke(local) != false;
 
     internal void Press(Pointer pointer) => Raise(Pressed, pointer);
+
+    private static bool IsArriving(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            foreach (var part in node.Components)
+            {
+                if (part is IArriving { IsArriving: true })
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     internal void Release(Pointer pointer) => Raise(Released, pointer);
 

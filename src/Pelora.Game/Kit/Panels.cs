@@ -3,6 +3,8 @@ namespace Pelora.Game.Kit;
 /// <summary>The app's panels, and the dialogs made of them.</summary>
 public static class Panels
 {
+    public const string PopupCanvasName = "PopupCanvas";
+
     private const float Rim = 22;
 
     /// <summary>A plain stitched piece of felt.</summary>
@@ -33,5 +35,5 @@ public static class Panels
         Dimmer().With(Board(size, rim).With(new PopIn()).With(content));
 
     /// <summary>The empty canvas under which a scene's popups open.</summary>
-    public static Canvas PopupCanvas() => new("PopupCanvas", Layers.Popups);
+    public static Canvas PopupCanvas() => new(PopupCanvasName, Layers.Popups);
 }

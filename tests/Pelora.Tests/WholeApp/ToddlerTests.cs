@@ -22,9 +22,12 @@ public class ToddlerTests
     public void The_checks_notice_a_doubled_popup_and_a_village_whose_time_stands_still()
     {
         using var app = TestApp.Launch("StartScene");
+        var screen = new Template<Canvas>("Screen", () => new Canvas());
+        screen.Instantiate();
+        MessagePopup.ShowFailure("");
         MessagePopup.ShowFailure("");
         Invariants.Check();
-        MessagePopup.ShowFailure("");
+        screen.Instantiate();
         Assert.Throws<DriverException>(Invariants.Check);
 
         Clock.Scale = 0;

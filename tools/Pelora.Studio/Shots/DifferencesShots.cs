@@ -13,6 +13,11 @@ public static class DifferencesShots
         app.Tap(DifferencePicture.All[0].GameName);
         app.Wait(1);
         album.Save(app, "differences-intro");
+        app.Tap("Continue");
+        app.WaitUntil(() => !app.Shows("curtain"));
+        app.TapAt(Camera.ToScreen(Stage.Find("left")!.GlobalPosition + (330, 330)));
+        app.Wait(0.3f);
+        album.Save(app, "differences-miss");
         foreach (var picture in DifferencePicture.All)
         {
             app.Tap("Menu");

@@ -1,3 +1,4 @@
+using Pelora.Game.Core.Popups;
 using Pelora.Game.TaskArea.Repositories;
 
 namespace Pelora.Studio.Shots;
@@ -5,6 +6,22 @@ namespace Pelora.Studio.Shots;
 /// <summary>The story tree in all its looks, and the faces of a task's popup.</summary>
 public static class TreeShots
 {
+    /// <summary>The first visit without a connection, and then with a disk that takes nothing.</summary>
+    public static void Failures(Album album)
+    {
+        using (var offline = TestApp.Launch("Zenthorn", launching => launching.Server.Reply("/content/", 500)))
+        {
+            offline.WaitFor<MessagePopup>();
+            offline.Wait(0.6f);
+            album.Save(offline, "tree-offline");
+        }
+
+        using var full = TestApp.Launch("Zenthorn", launching => File.WriteAllText(Path.Combine(launching.DataFolder, "packages"), ""));
+        full.WaitFor<MessagePopup>();
+        full.Wait(0.6f);
+        album.Save(full, "tree-no-room");
+    }
+
     public static void Screens(Album album)
     {
         using var app = TestApp.Launch("Zenthorn");

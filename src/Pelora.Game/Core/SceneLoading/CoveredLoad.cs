@@ -21,6 +21,7 @@ internal static class CoveredLoad
         }
         while (!load.IsDone);
 
+        await Clock.Delay(LoadScene.ArrivalSeconds);
         cover.Active = false;
     }
 }

@@ -49,8 +49,26 @@ public sealed class EntityManagement : Component
     {
         Report(ProgressionStatus.Start);
         var entity = activeEntity = storySteps[_indexEntity];
-        skipButton.Clicked += () => entity.Skip(skipButton);
+        skipButton.Clicked += SkipStory;
         entity.RunEntity();
+    }
+
+    // A child expects the skip to end the story, not one passage of it; each passage is still reported, begun and done.
+    private void SkipStory()
+    {
+        skipButton.RemoveClickHandlers();
+        FirstStoryManagement.firstStoryManagement.EndHelp();
+        while (!IsOver)
+        {
+            (activeEntity = storySteps[_indexEntity]).SkipToEnd();
+            Report(ProgressionStatus.Complete);
+            if (++_indexEntity < storySteps.Length)
+            {
+                Report(ProgressionStatus.Start);
+            }
+        }
+
+        Log.Info("end Story");
     }
 
     private void Report(ProgressionStatus status) =>

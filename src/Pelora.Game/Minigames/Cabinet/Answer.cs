@@ -1,4 +1,5 @@
 using Pelora.Game.Core.Characters;
+using Pelora.Game.Minigames.Characters;
 using Pelora.Game.Minigames.Framework;
 
 namespace Pelora.Game.Minigames.Cabinet;
@@ -36,6 +37,10 @@ public sealed class Answer : Component
         {
             GameIsFinish = true;
             StartRoutine(Win());
+        }
+        else
+        {
+            WrongMove.Answer(animationControl.singleAnimationPlayer);
         }
     }
 

@@ -1,4 +1,5 @@
 using Pelora.Game.Core.Characters;
+using Pelora.Game.Minigames.Characters;
 
 namespace Pelora.Game.Minigames.Cooking;
 
@@ -19,14 +20,9 @@ public sealed class AnimationManager : Component
         cooked.Active = true;
         cooked.Get<Animator>()!.Controller = animRc;
         cookedMaterials.RemoveAt(0);
-        React(AnimationEnum.happy, SoundEffects.Correct);
+        Sounds.Play(SoundEffects.Correct);
+        reactions.PlayAnimationAction(new SpinAnimationAsset(AnimationEnum.happy, ReactionSeconds));
     }
 
-    public void PlayRefusal() => React(AnimationEnum.sad, SoundEffects.Wrong);
-
-    private void React(AnimationEnum mood, AudioClip sound)
-    {
-        Sounds.Play(sound);
-        reactions.PlayAnimationAction(new SpinAnimationAsset(mood, ReactionSeconds));
-    }
+    public void PlayRefusal() => WrongMove.Answer(reactions, ReactionSeconds);
 }

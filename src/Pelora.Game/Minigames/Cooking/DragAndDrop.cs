@@ -3,9 +3,12 @@ namespace Pelora.Game.Minigames.Cooking;
 /// <summary>Lets its card be carried from the shelf to the pot.</summary>
 public sealed class DragAndDrop : Component
 {
-    /// <summary>A drag that is steeper than this scrolls the shelf instead.</summary>
-    private const float SteepestSlope = 1.5f;
     private const float ReturnSeconds = 0.3f;
+
+    // A drag this near to the shelf's own line scrolls it, unless it heads this near to the pot: a small hand that sets off
+    // for the pot often wobbles upwards first.
+    private static readonly float AlongTheShelf = MathF.Cos(20 * MathF.PI / 180);
+    private static readonly float TowardsThePot = MathF.Cos(45 * MathF.PI / 180);
 
     public required Node pot;
     public required Node onDragParent;
@@ -23,17 +26,20 @@ public sealed class DragAndDrop : Component
     {
         _placeOnShelf = rectTransform.Position;
         var touchable = Node.Get<Touchable>()!;
-        touchable.AcceptsDrag = LeadsOffTheShelf;
+        touchable.AcceptsDrag = HeadsOffTheShelf;
         touchable.DragStarted += _ => rectTransform.SetParent(onDragParent);
         touchable.Dragged += pointer => rectTransform.GlobalPosition = pointer.Position;
         touchable.DragEnded += _ => Drop();
     }
 
-    private static bool LeadsOffTheShelf(Pointer pointer)
+    private bool HeadsOffTheShelf(Pointer pointer)
     {
         var way = pointer.ScreenPosition - pointer.PressedAt;
-        return MathF.Abs(way.Y) <= MathF.Abs(way.X) * SteepestSlope;
+        var potward = Camera.ToScreen(pot.GlobalPosition) - pointer.PressedAt;
+        return MathF.Abs(Cosine(way, (0, 1))) < AlongTheShelf || Cosine(way, potward) >= TowardsThePot;
     }
+
+    private static float Cosine(Vec2 a, Vec2 b) => (a.X * b.X + a.Y * b.Y) / MathF.Max(a.Length * b.Length, float.Epsilon);
 
     private void Drop()
     {

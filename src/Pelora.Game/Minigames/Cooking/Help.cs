@@ -52,6 +52,8 @@ public sealed class Help : Component
             yield break;
         }
 
+        // The shelf is not pulled from under a finger that is on it, or that carries a card.
+        yield return Wait.Until(() => Touches.Count == 0);
         BringIntoView(card);
         Wiggle(card);
         yield return Wait.Seconds(LeadSeconds);

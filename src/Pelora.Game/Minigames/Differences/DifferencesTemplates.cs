@@ -2,6 +2,7 @@ using Pelora.Game.Core.Characters;
 using Pelora.Game.Core.Sound;
 using Pelora.Game.Kit.Dolls;
 using Pelora.Game.Kit.Effects;
+using Pelora.Game.Minigames.Characters;
 using Pelora.Game.Minigames.Differences.Shell;
 using Pelora.Game.Minigames.Dragging;
 using Pelora.Game.Minigames.Framework;
@@ -46,7 +47,7 @@ public static class DifferencesTemplates
         var chime = new Node("Chime").Add(new AudioSource { Clip = SoundEffects.Chime });
         var settings = new ImageDifferencesGameSo
         {
-            canvasObject = new Template<Node>("Pictures", () => Pictures(picture)),
+            canvasObject = new Template<Node>("Pictures", () => Pictures(picture, player)),
             differenceObjectslist = [.. picture.Spots.Select(spot => new Template<Node>(spot.Name, () => Difference(spot, player)))],
         };
 
@@ -69,12 +70,26 @@ public static class DifferencesTemplates
             .Named(picture.GameName).With(view);
     }
 
-    private static Node Pictures(DifferencePicture picture) => new Node()
+    // A tap that finds no difference lands on the picture itself.
+    private static Node Pictures(DifferencePicture picture, SingleAnimationPlayer doll) => new Node()
         .With(picture.Spots.Select((_, index) => Marker(index)))
         .With(Sides.Select(side => Panels.Patch(PictureSize + Vec2.All(60), Palette.Saffron, 40).At(side.Centre).With(
             new Block { Size = PictureSize + Vec2.All(8), Color = Palette.Ink },
             new Image($"{Art}{picture.Name}/{side.Name}")
-                .With(new Touchable(), new PressFeedback { Sound = SoundEffects.Pop, Squashed = Vec2.All(0.99f) }))));
+                .With(Miss(doll), new PressFeedback { Sound = null, Squashed = Vec2.All(0.99f) }))));
+
+    private static Touchable Miss(SingleAnimationPlayer doll)
+    {
+        var picture = new Touchable();
+        picture.Pressed += _ =>
+        {
+            if (Clock.Scale == 1)
+            {
+                WrongMove.Answer(doll);
+            }
+        };
+        return picture;
+    }
 
     private static Node Marker(int index) =>
         Panels.Patch((140, 140), Palette.Cream, 70).Named("Marker").At(448 - 150 * index, 420).With(

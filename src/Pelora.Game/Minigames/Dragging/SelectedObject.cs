@@ -1,4 +1,5 @@
 using Pelora.Game.Core.Characters;
+using Pelora.Game.Minigames.Characters;
 using Pelora.Game.Minigames.Framework;
 
 namespace Pelora.Game.Minigames.Dragging;
@@ -137,7 +138,7 @@ public sealed class SelectedObject : DraggedPiece
         plantingManager?.requestForFalseSound += 1;
         onHelpManager?.Invoke();
         singleAnimationPlayer?.StopTalk();
-        Act(AnimationEnum.sad, SadSeconds);
+        spinAnimation = WrongMove.Answer(singleAnimationPlayer, SadSeconds);
         onHelpManagerAction?.Invoke(holderIndex, Node);
         if (dragAndDropSo.GetFalseMusicClip() is { } remark && plantingManager is { requestForFalseSound: >= WrongDropsPerRemark })
         {

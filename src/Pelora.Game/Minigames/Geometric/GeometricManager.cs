@@ -128,10 +128,11 @@ public sealed class GeometricManager : Component
             }
 
             Log.Info("Else");
-            PlaySound(alarmSound, falseSoundClip);
             tryToDo++;
         }
 
+        alarmSound?.Stop();
+        WrongMove.Answer(singleAnimationPlayer, sound: falseSoundClip);
         BackToFirstPosition(puzzleObject);
     }
 

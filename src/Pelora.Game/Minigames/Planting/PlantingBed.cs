@@ -70,7 +70,6 @@ public static class PlantingBed
         {
             dragAndDropSo = Resources.Load<DragAndDropSo>(PlantingFeature.SettingsPath),
             timeToWaite = UnhurriedWinSeconds,
-            onHelpManager = () => Sounds.Play(SoundEffects.Wrong),
         };
         piece.onPastedShape = () =>
         {

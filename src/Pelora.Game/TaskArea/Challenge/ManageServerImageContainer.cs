@@ -33,13 +33,15 @@ public sealed class ManageServerImageContainer : Component
         }
     }
 
+    // It fills the view's width and runs from the view's top edge down past its bottom by the inset, so the first row shows.
     private void Place(Node container)
     {
+        var inset = serverImageUiData?.OffsetMinY ?? 0;
         container.SetParent(serveImageContainerTransform);
         container.Scale = Vec2.One;
         container.Anchor = container.Pivot = Anchors.Centre;
-        container.Size = serveImageContainerTransform.Size - (0, serverImageUiData?.OffsetMinY ?? 0);
-        container.Position = Vec2.Zero;
+        container.Size = serveImageContainerTransform.Size - (0, inset);
+        container.Position = (0, inset / 2);
         scrollRect.Content = container;
         defaultImageContainer.Active = false;
     }

@@ -114,6 +114,10 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
         {
             onCompleted?.Invoke();
         }
+        else if (download.IsOutOfRoom)
+        {
+            status.FailErr = DownloadFailErr.NoRoom;
+        }
     }
 
     private static IEnumerator<Wait> TrackSize(Task<long?> query, GetDownloadSizeStatus status)

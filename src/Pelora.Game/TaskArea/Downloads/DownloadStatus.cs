@@ -13,6 +13,9 @@ public enum DownloadFailErr
 {
     ServerDown = 0,
     NoInternetConnection = 1,
+
+    /// <summary>The disk is full, or will not take what was downloaded.</summary>
+    NoRoom = 2,
 }
 
 /// <summary>What the download service keeps up to date, and its caller polls.</summary>

@@ -1,4 +1,5 @@
 using Pelora.Game.Core.Popups;
+using Pelora.Game.TaskArea.Downloads;
 using Pelora.Game.TaskArea.Repositories;
 using Pelora.Game.TaskArea.Tree;
 
@@ -8,8 +9,10 @@ namespace Pelora.Game.TaskArea.Flow;
 public sealed class ContentDownloadHandler : ContentHandler
 {
     public const string FailureMessage = "خطا در دانلود! اتصال به اینترنت رو چک کن.";
+    public const string NoRoomMessage = "حافظه‌ی دستگاه پر شده! یک کم جا باز کن.";
 
     private Routine? _download;
+    private DownloadFailErr _reason;
 
     public event Action? OnComplete;
 
@@ -22,8 +25,17 @@ public sealed class ContentDownloadHandler : ContentHandler
         _download?.Cancel();
         Flow.IsForceToDownload = false;
         Popup?.OfferDownloadAgain();
-        MessagePopup.ShowFailure(FailureMessage, () => Flow.CurrentState = DownloadFlowState.DetermineWhichLabelToDownload)
-            .Say(AudioClip.Load(TreeTemplates.Art + "download-failed"));
+        ShowFailure(_reason, () => Flow.CurrentState = DownloadFlowState.DetermineWhichLabelToDownload);
+        _reason = DownloadFailErr.NoInternetConnection;
+    }
+
+    /// <summary>Tells why a download failed, a disk that is full or else the connection, and has the doll say it to the child.</summary>
+    public static MessagePopup ShowFailure(DownloadFailErr reason, Action onOk)
+    {
+        var isOutOfRoom = reason == DownloadFailErr.NoRoom;
+        var message = MessagePopup.ShowFailure(isOutOfRoom ? NoRoomMessage : FailureMessage, onOk);
+        message.Say(AudioClip.Load(TreeTemplates.Art + (isOutOfRoom ? "no-room" : "download-failed")));
+        return message;
     }
 
     // Even a package that is cached goes through the service, which is what records it.
@@ -43,6 +55,7 @@ public sealed class ContentDownloadHandler : ContentHandler
 
             if (!status.HasSucceeded)
             {
+                _reason = status.FailErr;
                 Flow.CurrentState = DownloadFlowState.DownloadFailed;
                 yield break;
             }

@@ -1,14 +1,28 @@
 using Pelora.Game.Core.Configs;
+using Pelora.Game.TaskArea.Downloads;
 using Pelora.Game.TaskArea.Repositories;
 
 namespace Pelora.Game.TaskArea.Flow;
 
-/// <summary>Fetches the requirement package and registers the story and event repositories in it.</summary>
+/// <summary>
+/// Fetches the requirement package and registers the story and event repositories in it. Failed attempts are tried
+/// again ever more slowly, and sooner when someone asks.
+/// </summary>
 public sealed class ContentDownloadRequirementHandler : ContentHandler
 {
     private const float RetrySeconds = 3;
+    private const float LongestRetrySeconds = 60;
 
     private Routine? _attempt;
+    private DownloadStatus? _download;
+    private int _failures;
+    private bool _isRetryAsked;
+
+    /// <summary>An attempt failed, and why; raised after the first failure and after each one that was asked for.</summary>
+    public event Action<DownloadFailErr>? OnGaveUp;
+
+    /// <summary>The repositories are registered.</summary>
+    public event Action? OnRegistered;
 
     private static string Label => MainContainer.Current.offlineContentReferenceContainer.downloadRequirement;
 
@@ -21,6 +35,9 @@ public sealed class ContentDownloadRequirementHandler : ContentHandler
     }
 
     public override void Fail() => Flow.CurrentState = DownloadFlowState.DownloadRequirement;
+
+    /// <summary>Ends the wait before the next attempt.</summary>
+    public void RetryNow() => _isRetryAsked = true;
 
     // The tree may be up already, from the repositories that were read at launch; a task chosen there is left alone.
     private static void MoveOn(DownloadFlowState next)
@@ -44,6 +61,7 @@ public sealed class ContentDownloadRequirementHandler : ContentHandler
 
     private IEnumerator<Wait> Attempt()
     {
+        _download = null;
         if (!Downloader.IsLabelDownloadedCacheBase(Label))
         {
             yield return Wait.For(Host.StartRoutine(Download()));
@@ -58,21 +76,30 @@ public sealed class ContentDownloadRequirementHandler : ContentHandler
             if (stories.Result is not null && events.Result is not null)
             {
                 Register(stories.Result, events.Result);
+                (_failures, _isRetryAsked) = (0, false);
+                OnRegistered?.Invoke();
                 MoveOn(DownloadFlowState.DetermineWhichLabelToDownload);
                 yield break;
             }
         }
 
-        yield return Wait.Seconds(RetrySeconds);
+        if (++_failures == 1 || _isRetryAsked)
+        {
+            OnGaveUp?.Invoke(_download?.FailErr ?? DownloadFailErr.NoInternetConnection);
+        }
+
+        _isRetryAsked = false;
+        var retry = Clock.Game + Math.Min(RetrySeconds * MathF.Pow(2, _failures - 1), LongestRetrySeconds);
+        yield return Wait.Until(() => _isRetryAsked || Clock.Game >= retry);
         MoveOn(DownloadFlowState.DownloadRequirementFailed);
     }
 
-    private static IEnumerator<Wait> Download()
+    private IEnumerator<Wait> Download()
     {
         var size = Packages.SizeOf(Label);
         yield return Wait.For(size);
         Log.Info(FormattableString.Invariant($"Requirement Download Size {size.Result ?? 0}"));
-        var status = Downloader.Download(Label);
+        var status = _download = Downloader.Download(Label);
         Log.Info("DownloadRequirement Started");
         while (status.IsRunning)
         {

@@ -1,3 +1,4 @@
+using Pelora.Game.Core.Popups;
 using Pelora.Game.TaskArea.Downloads;
 using Pelora.Game.TaskArea.Reminders;
 using Pelora.Game.TaskArea.Repositories;
@@ -12,6 +13,7 @@ public sealed class ZenthornDownloadController : Component
 
     private Dictionary<DownloadFlowState, Action> _actions = [];
     private ZenthornContainer _zenthornContainer = null!;
+    private MessagePopup? _failure;
     private DownloadFlowState _lastState;
 
     protected override void OnStart()
@@ -22,6 +24,8 @@ public sealed class ZenthornDownloadController : Component
 
         var factory = new ZenthornHandlerFactory();
         var requirement = factory.CreateDownloadRequirementHandler(this);
+        requirement.OnGaveUp += reason => GiveUpWaiting(reason, requirement);
+        requirement.OnRegistered += () => PopupManager.Close(_failure);
         var size = factory.CreateDownloadSizeHandler(this);
         var download = factory.CreateContentDownloadHandler(this);
         download.OnComplete += ContentDownloaded;
@@ -59,6 +63,20 @@ public sealed class ZenthornDownloadController : Component
         var tasks = new TaskList(StoryAssetRepo.Current!, EventAssetRepo.Current);
         AddressableAssetDownloader.Current.OnCachedAsset = tasks.SaveAssetDownloaded;
         treeBranchBuilder.CreateTasks(tasks.CheckAllTasks());
+    }
+
+    // Until the tree has its tasks, a failure leaves nothing to wait for: the child is told, and OK tries again at once.
+    private void GiveUpWaiting(DownloadFailErr reason, ContentDownloadRequirementHandler requirement)
+    {
+        if (EventAssetRepo.Current is null)
+        {
+            treeBranchBuilder.StopWaiting();
+            _failure = ContentDownloadHandler.ShowFailure(reason, () =>
+            {
+                treeBranchBuilder.ShowWaiting();
+                requirement.RetryNow();
+            });
+        }
     }
 
     private void ContentDownloaded() => treeBranchBuilder.TaskHasBeenDownloaded(_zenthornContainer.AssetLabelReference ?? "");

@@ -13,6 +13,7 @@ public sealed class TreeBranchBuilder : ZigzagBranch
     public List<BranchDetail> LastInstantietedBranch = [];
 
     private readonly Dictionary<string, TaskIcon> _assetIcons = [];
+    private Node? _overlay;
 
     /// <summary>Raised before a build; it is not the component's start.</summary>
     public new event Action? OnStart;
@@ -35,6 +36,24 @@ public sealed class TreeBranchBuilder : ZigzagBranch
         OnCompleted?.Invoke();
     }
 
+    /// <summary>Covers the tree with the waiting screen, which carries the way out.</summary>
+    public void ShowWaiting()
+    {
+        if (_overlay is not { IsAlive: true })
+        {
+            _overlay = PopupManager.OpenPopup<Node>(LoadingScreens.OverlayPath).With(wayOut);
+            wayOut.Active = true;
+        }
+    }
+
+    /// <summary>Takes the waiting screen away, and keeps its way out for the next.</summary>
+    public void StopWaiting()
+    {
+        wayOut.Active = false;
+        wayOut.SetParent(Node);
+        PopupManager.Close(_overlay);
+    }
+
     public void TaskHasBeenDownloaded(string label) => _assetIcons.GetValueOrDefault(label)?.ChangeState(TaskState.Downloaded);
 
     public override void ResetCanvas()
@@ -45,8 +64,8 @@ public sealed class TreeBranchBuilder : ZigzagBranch
 
     protected override void OnCreate()
     {
-        var overlay = PopupManager.OpenPopup<Node>(LoadingScreens.OverlayPath).With(wayOut);
+        ShowWaiting();
         OnStart += ResetCanvas;
-        OnCompleted += () => PopupManager.Close(overlay);
+        OnCompleted += StopWaiting;
     }
 }

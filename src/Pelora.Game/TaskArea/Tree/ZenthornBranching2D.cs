@@ -49,7 +49,8 @@ public sealed class ZenthornBranching2D : ZigzagBranch
 
     private IEnumerator<Wait> AwaitRepositories()
     {
-        var overlay = PopupManager.OpenPopup<Node>(LoadingScreens.OverlayPath);
+        // Beside the stories' builder, the one overlay is the builder's to close.
+        var overlay = PopupManager.IsOpen(LoadingScreens.OverlayPath) ? null : PopupManager.OpenPopup<Node>(LoadingScreens.OverlayPath);
         ResetCanvas();
         yield return Wait.Until(() => StoryAssetRepo.Current is not null || EventAssetRepo.Current is not null);
         PopupManager.Close(overlay);

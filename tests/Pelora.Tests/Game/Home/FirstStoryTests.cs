@@ -1,3 +1,5 @@
+using Pelora.Game.Core.Popups;
+using Pelora.Game.Core.Preferences;
 using Pelora.Game.Home.FirstStory;
 using Pelora.Game.Home.FirstStory.Entities;
 
@@ -27,58 +29,41 @@ public class FirstStoryTests
         Assert.Equal(Village, Stage.SceneName);
     }
 
-    // The spread of moments meets steps that have not begun, are waiting for a tap, and are half played.
+    // The spread of moments meets steps that have not begun, a change of scenery, a step waiting for a tap and the homes.
     [Theory]
     [InlineData(0f)]
     [InlineData(0.8f)]
-    [InlineData(2.5f)]
     [InlineData(4.2f)]
-    [InlineData(7f)]
-    public void Skipping_at_any_moment_leaves_the_set_complete_and_ends_in_the_village(float secondsIntoEachEntity)
+    [InlineData(12f)]
+    [InlineData(25f)]
+    public void One_skip_at_any_moment_ends_the_story_and_reports_each_passage_and_more_taps_there_press_nothing(float seconds)
     {
         List<AnalyticsEvent> events = [];
         using var app = TestApp.Launch(Story, _ => Record(events));
-        while (Running is not EndStoryEntity)
+        for (var frame = 0; frame < seconds / TestApp.FrameSeconds; frame++)
         {
-            var entity = Running;
-            for (var frame = 0; frame < secondsIntoEachEntity / TestApp.FrameSeconds && Running == entity; frame++)
+            app.Step();
+            if (app.Shows<ObjectMover>() && frame % 30 == 0)
             {
-                app.Step();
-                if (app.Shows<ObjectMover>() && frame % 30 == 0)
-                {
-                    app.FollowHand();
-                }
-            }
-
-            if (Running == entity)
-            {
-                app.Tap("Skip");
-                app.WaitUntil(() => Running != entity, atMostSeconds: 2);
+                app.FollowHand();
             }
         }
 
-        Assert.All(["Meadow", "Dribo", "Veska", "Homes", "story-tree"], name => Assert.True(app.Shows(name), name));
-        Assert.All(["Room", "Gift", "bow", "Hand"], name => Assert.False(app.Shows(name), name));
-        Assert.Equal(1, Stage.Find("road")!.Get<Image>()!.FillAmount);
-        Assert.Equal(1, Stage.Require<AudioFirstStory>().backgroundSound.Volume);
-
+        // A small child taps on a few times, into the village as it comes.
+        var skip = Camera.ToScreen(Stage.Find("Skip")!.GlobalPosition);
         app.Tap("Skip");
-        app.WaitForScene(Village);
         AssertEachEntityStartedAndCompletedOnce(events);
-    }
+        for (var tap = 0; tap < 4; tap++)
+        {
+            app.Wait(0.15f);
+            app.TapAt(skip);
+        }
 
-    [Fact]
-    public void A_skipped_change_of_scenery_plays_out_and_a_second_skip_meanwhile_does_nothing()
-    {
-        using var app = TestApp.Launch(Story);
-        app.Tap("Skip");
-        app.Wait(0.5f);
-        app.Tap("Skip");
-        Assert.IsType<BookEntity>(Running);
-        Assert.True(app.Shows("Room"));
-
-        app.WaitUntil(() => app.Shows("Meadow"), atMostSeconds: 1);
-        Assert.IsType<PeloraEntity>(Running);
+        app.WaitForScene(Village);
+        app.Wait(4);
+        Assert.Equal(2 * Entities, events.Count);
+        Assert.False(PopupManager.IsAnyOpen);
+        Assert.True(PlayerPrefsBool.GetBool(FirstStoryManagement.ShownKey));
     }
 
     [Fact]
@@ -100,7 +85,8 @@ public class FirstStoryTests
         using var app = TestApp.Launch(Story);
         while (Running is not ClickGiftBoxEntity)
         {
-            app.Tap("Skip");
+            app.FollowHand();
+            app.WaitUntil(() => !app.Shows<ObjectMover>() || Running is ClickGiftBoxEntity, atMostSeconds: 1);
         }
 
         var homes = (ClickGiftBoxEntity)Running;

@@ -34,6 +34,27 @@ public class VillageTests
         Assert.Contains(Sounds.Played, clip => clip.Name == line);
     }
 
+    // A child who taps again during the greeting, or keeps a finger down through it, must not start a game by chance.
+    [Fact]
+    public void Neither_a_press_from_before_the_games_appear_nor_a_tap_as_they_spring_up_starts_one()
+    {
+        using var app = TestApp.Launch(Village);
+        var spot = Camera.ToScreen(app.OpenGames<VeskaHome>().dollGameData[0].gameItemButton.GlobalPosition);
+        app.Tap("Close");
+        app.Tap("VeskaHome");
+
+        app.PressAt(spot);
+        var popup = app.WaitFor<GamePopup>();
+        app.ReleaseAt(spot);
+        app.TapAt(spot);
+        app.Wait(3);
+        Assert.Equal(Village, Stage.SceneName);
+        Assert.False(Sounds.IsHeard("game-cabinet") || Sounds.Played.Any(clip => clip.Name == "game-cabinet"));
+
+        app.Tap(popup.dollGameData[0].gameItemButton);
+        app.WaitForScene(nameof(SceneNameEnum.CabinetScene));
+    }
+
     [Fact]
     public void A_quick_return_from_a_game_finds_a_live_village_and_is_no_second_launch()
     {

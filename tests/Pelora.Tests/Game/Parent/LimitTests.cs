@@ -1,6 +1,7 @@
 using Pelora.Game.Core.Configs;
 using Pelora.Game.Core.Popups;
 using Pelora.Game.Core.Preferences;
+using Pelora.Game.Home.Village.GameChoice;
 using Pelora.Game.Parent.Limits;
 using Pelora.Game.Parent.Settings;
 
@@ -102,6 +103,24 @@ public sealed class LimitTests : IDisposable
         _app.Wait(1.1f);
 
         Assert.False(_app.CanReach("PeloraHome"));
+    }
+
+    // The first greeting is cut off by the lock; once it is lifted, a second one starts while the first still runs.
+    [Fact]
+    public void A_lock_lifted_during_a_greeting_and_a_second_tap_open_the_games_once()
+    {
+        SetLimit("Daily");
+        _app.ScrollVillageTo("VeskaHome");
+        _app.PlayMinutes(29.98f);
+        _app.Tap("VeskaHome");
+        _app.WaitFor<LockPopupDayLimit>();
+        _app.Tap("Reset");
+        _app.PassGate();
+        _app.Tap("VeskaHome");
+
+        _app.Wait(5);
+        Assert.IsType<GamePopup>(Assert.Single(PopupManager.Popups));
+        Assert.Single(Stage.FindAll<GamePopup>());
     }
 
     [Fact]

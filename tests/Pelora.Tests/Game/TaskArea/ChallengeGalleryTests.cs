@@ -15,6 +15,8 @@ public class ChallengeGalleryTests
         Assert.False(gallery.defaultImageContainer.Active);
         Assert.Same(delivered, gallery.scrollRect.Content);
         Assert.Equal(6, delivered.Children.OfType<Image>().Count(picture => picture.Sprite is not null));
+        Assert.True(delivered.GlobalRect.Height > gallery.scrollRect.GlobalRect.Height);
+        Assert.Equal(gallery.scrollRect.GlobalRect.Top, delivered.GlobalRect.Top, 1f);
 
         var top = delivered.Position.Y;
         app.Swipe((-365, -100), (-365, 0));

@@ -1,5 +1,6 @@
 using Pelora.Game.Core.Popups;
 using Pelora.Game.Core.Preferences;
+using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.TaskArea.Downloads;
 using Pelora.Game.TaskArea.Flow;
 using Pelora.Game.TaskArea.Reminders;
@@ -51,22 +52,32 @@ public sealed class TreeTests : IDisposable
     [InlineData("server down")]
     [InlineData("cut")]
     [InlineData("corrupt")]
+    [InlineData("full disk")]
     public void A_failed_download_says_so_records_nothing_and_can_be_tried_again(string fault)
     {
         _app.WaitForTasks();
         _app.RevisitTree();
         var popup = _app.OpenTask("Story2");
+        var packages = Path.Combine(_app.DataFolder, "packages");
         Action breakIt = fault switch
         {
             "server down" => _app.Server.Stop,
             "cut" => () => _app.Server.Drop(".zip"),
-            _ => () => _app.Server.Reply(".zip", 200, "nonsense"),
+            "corrupt" => () => _app.Server.Reply(".zip", 200, "nonsense"),
+            _ => FillTheDisk,
         };
         breakIt();
 
         _app.Tap("Download");
-        Assert.Equal(ContentDownloadHandler.FailureMessage, _app.WaitFor<MessagePopup>().message.Text);
+        var said = fault == "full disk" ? ContentDownloadHandler.NoRoomMessage : ContentDownloadHandler.FailureMessage;
+        Assert.Equal(said, _app.WaitFor<MessagePopup>().message.Text);
         Assert.Equal(["Story1"], AddressableAssetPrefs.DownloadedLabels.Values);
+
+        if (fault == "full disk")
+        {
+            File.Delete(packages);
+            Directory.Move(packages + ".away", packages);
+        }
 
         _app.Server.ClearScripts();
         _app.Server.Start();
@@ -74,6 +85,12 @@ public sealed class TreeTests : IDisposable
         _app.Tap("Download");
         _app.WaitUntil(() => popup.afterDownloadObjectParents.Active);
         Assert.Equal(["Story1", "Story2"], AddressableAssetPrefs.DownloadedLabels.Values);
+
+        void FillTheDisk()
+        {
+            Directory.Move(packages, packages + ".away");
+            File.WriteAllText(packages, "");
+        }
     }
 
     [Fact]
@@ -119,18 +136,39 @@ public sealed class TreeTests : IDisposable
         Assert.Equal(["Story1", "Story2", "Event1"], AddressableAssetPrefs.DownloadedLabels.Values);
     }
 
+    // The first visit with nothing cached has nothing to show: the child is told at once, and not again unless OK is pressed.
     [Fact]
-    public void Without_the_repositories_the_overlay_retries_slowly_and_home_still_works()
+    public void Without_the_repositories_the_child_is_told_OK_tries_at_once_and_alone_it_tries_ever_more_slowly()
     {
         using var app = TestApp.Launch("Zenthorn", launching => launching.Server.Reply("/content/", 500));
-        app.Wait(30);
-        Assert.InRange(app.Log.Count(entry => entry.Message == "DownloadRequirement Started"), 5, 12);
+        Assert.Equal(ContentDownloadHandler.FailureMessage, app.WaitFor<MessagePopup>().message.Text);
+        Assert.False(PopupManager.IsOpen(LoadingScreens.OverlayPath));
+
+        var attempts = Attempts(app);
+        app.Tap("Ok");
+        Assert.True(PopupManager.IsOpen(LoadingScreens.OverlayPath));
+        app.WaitFor<MessagePopup>(atMostSeconds: 1);
+        Assert.Equal(attempts + 1, Attempts(app));
+
+        app.Tap("Close");
+        app.Wait(90);
+        Assert.InRange(Attempts(app) - attempts - 1, 3, 4);
+        Assert.False(PopupManager.IsAnyOpen);
 
         app.Tap("Home");
         app.WaitForScene("StartScene");
         app.Server.ClearScripts();
         Stage.Load("Zenthorn");
         Assert.Single(app.WaitForTasks());
+    }
+
+    [Fact]
+    public void A_disk_that_takes_nothing_is_named_instead_of_the_connection_and_the_tree_leaves_its_waiting_screen()
+    {
+        using var app = TestApp.Launch("Zenthorn", launching => File.WriteAllText(Path.Combine(launching.DataFolder, "packages"), ""));
+        Assert.Equal(ContentDownloadHandler.NoRoomMessage, app.WaitFor<MessagePopup>().message.Text);
+        Assert.False(PopupManager.IsOpen(LoadingScreens.OverlayPath));
+        Assert.True(Sounds.IsHeard("no-room"));
     }
 
     [Fact]
@@ -205,6 +243,8 @@ public sealed class TreeTests : IDisposable
     [InlineData(90_000, "25:00:00")]
     public void A_wait_shows_all_its_hours(int seconds, string text) =>
         Assert.Equal(text, TaskIcon.FormatWait(TimeSpan.FromSeconds(seconds)));
+
+    private static int Attempts(TestApp app) => app.Log.Count(entry => entry.Message == "DownloadRequirement Started");
 
     private static string Looks(List<TaskIcon> icons) => string.Join(", ", icons.Select(icon => $"{icon.Label} {icon.currentState}"));
 }

@@ -34,6 +34,12 @@ public sealed class ClickGiftBoxEntity : Entity
         SkipFrom(button, 0, 0, (list, step) => Log.Info($"skip {list} - {step}"));
     }
 
+    public override void SkipToEnd()
+    {
+        StopTakingTaps();
+        SkipAllFrom(0, 0);
+    }
+
     /// <summary>Hurries another home that is running to its end, then runs this one unless it is already completed.</summary>
     public void ShowHome(int index)
     {

@@ -26,6 +26,9 @@ public abstract class Entity : Component
         }
     }
 
+    /// <summary>Leaves every step that is left as it would have been left, a change of scenery too, and runs on to nothing.</summary>
+    public virtual void SkipToEnd() => SkipAllFrom(indexStepList, indexStep);
+
     public void CheckEndEntity()
     {
         if (++indexStep == stepList[indexStepList].steps.Length)
@@ -62,6 +65,26 @@ public abstract class Entity : Component
         if (!Story.moveStep)
         {
             Story.entityManagement.NextStep();
+        }
+    }
+
+    protected void SkipAllFrom(int firstList, int firstStep)
+    {
+        StopAllRoutines();
+        for (var list = firstList; list < stepList.Length; list++)
+        {
+            foreach (var step in stepList[list].steps.Skip(list == firstList ? firstStep : 0))
+            {
+                step.StopAllRoutines();
+                if (step is MoveStep change)
+                {
+                    change.EndAtOnce();
+                }
+                else
+                {
+                    step.SkipStep();
+                }
+            }
         }
     }
 

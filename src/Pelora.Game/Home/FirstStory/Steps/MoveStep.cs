@@ -19,6 +19,14 @@ public sealed class MoveStep : Step
 
     public void MoveStepFalse() => Story.moveStep = false;
 
+    /// <summary>Leaves the scenery as the change would, without waiting for it, and takes the story nowhere.</summary>
+    public void EndAtOnce()
+    {
+        disableStep.SkipStep();
+        activeStep.SkipStep();
+        MoveStepFalse();
+    }
+
     private IEnumerator<Wait> PlayOut()
     {
         animationObject.Enabled = true;

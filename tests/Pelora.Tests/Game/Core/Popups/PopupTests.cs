@@ -20,7 +20,7 @@ public sealed class PopupTests : IDisposable
     public void Each_back_press_closes_one_message_without_its_action_and_only_then_reaches_the_scene()
     {
         var lower = OpenMessage();
-        OpenMessage();
+        OpenMessage(template: new Template<MessagePopup>("Another message", PopupTemplates.Message));
 
         _app.PressBack();
         Assert.Equal([lower], PopupManager.Popups);
@@ -42,6 +42,35 @@ public sealed class PopupTests : IDisposable
 
         Assert.Equal(["ok with 0 open"], _calls);
         Assert.True(_app.CanReach("Home"));
+    }
+
+    [Fact]
+    public void A_popup_that_is_open_is_brought_to_the_top_rather_than_opened_twice()
+    {
+        var message = OpenMessage();
+        var spinner = PopupManager.OpenPopup<LoadingPopup>(LoadingPopup.Path);
+
+        Assert.Same(message, OpenMessage(() => _calls.Add("second ok")));
+        Assert.Equal([spinner, message], PopupManager.Popups);
+        Assert.Same(message.Node, message.Node.Parent!.Children[^1]);
+
+        _app.Tap("Ok");
+        Assert.Equal(["second ok"], _calls);
+    }
+
+    // A game or the splash has no popup canvas of its own; one is made at its first popup and serves all the others.
+    [Fact]
+    public void A_scene_without_a_popup_canvas_gets_one_for_all_its_popups()
+    {
+        Stage.Load("AshpaziScene");
+        _app.Step();
+        for (var round = 0; round < 3; round++)
+        {
+            MessagePopup.ShowFailure("خطا");
+            _app.Tap("Ok");
+        }
+
+        Assert.Single(Stage.FindAll<Node>(), node => node.Name == Panels.PopupCanvasName);
     }
 
     [Fact]
@@ -101,9 +130,9 @@ public sealed class PopupTests : IDisposable
         Assert.False(error.IsAlive);
     }
 
-    private MessagePopup OpenMessage(Action? onOk = null)
+    private MessagePopup OpenMessage(Action? onOk = null, ITemplate<MessagePopup>? template = null)
     {
-        var popup = PopupManager.OpenPopup<MessagePopup>(MessagePopup.Path);
+        var popup = PopupManager.OpenPopup(template ?? Resources.Template<MessagePopup>(MessagePopup.Path));
         popup.Setup("پیام", MessagePopup.Ok, onOk ?? (() => _calls.Add("ok")), MessageType.Failed);
         return popup;
     }

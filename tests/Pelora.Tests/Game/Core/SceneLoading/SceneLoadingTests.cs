@@ -26,8 +26,11 @@ public sealed class SceneLoadingTests : IDisposable
 
         load();
         Assert.False(_app.CanReach("Home"));
-        _app.Wait(0.7f);
+        _app.WaitUntil(() => Stage.SceneName == "Shop", atMostSeconds: 1);
 
+        // It stays a moment over the next scene, for the taps that were meant for the last.
+        Assert.True(_app.Shows<AnimationLoadingController>());
+        _app.Wait(LoadScene.ArrivalSeconds + 0.15f);
         Assert.Equal(("Shop", 1f, false), (Stage.SceneName, Clock.Scale, _app.Shows<AnimationLoadingController>()));
     }
 

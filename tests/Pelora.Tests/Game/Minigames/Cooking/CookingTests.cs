@@ -107,6 +107,36 @@ public sealed class CookingTests
         }
     }
 
+    // A hand that sets off for the pot often wobbles upwards first; a finger on the shelf keeps it still under the hint.
+    [Fact]
+    public void A_card_goes_with_a_finger_that_heads_for_the_pot_and_the_hint_waits_for_the_finger()
+    {
+        using var app = Start();
+        Stage.Require<TimeCalculator>().Enabled = false;
+        var (shelf, window) = (Stage.Require<Shelf>(), Stage.Require<ScrollView>().GlobalRect);
+        var card = shelf.Cards.Where(card => window.Contains(card.GlobalPosition)).MinBy(card => card.GlobalPosition.Y)!;
+        var (from, pot) = (Camera.ToScreen(card.GlobalPosition), Camera.ToScreen(Stage.Require<Stove>().Pot.GlobalPosition));
+        var potward = MathF.Atan2(pot.Y - from.Y, pot.X - from.X);
+        var wobble = potward + MathF.CopySign(40 * MathF.PI / 180, MathF.CopySign(MathF.PI / 2, potward) - potward);
+
+        app.PressAt(from);
+        Array.ForEach([12f, 24, 36], reach => app.MoveTo(from + (MathF.Cos(wobble) * reach, MathF.Sin(wobble) * reach)));
+        app.MoveTo(Vec2.Lerp(from, pot, 0.5f));
+        Assert.Equal(Vec2.Lerp(from, pot, 0.5f), Camera.ToScreen(card.GlobalPosition));
+        Assert.Equal(0, shelf.Content.Position.Y);
+        app.ReleaseAt(pot);
+
+        var wanted = Stage.Find(MaterialTurnManager.GetCurrentMaterial().Name)!;
+        (wanted.Position, shelf.Content.Position) = (shelf.Cards.MinBy(other => other.Position.Y)!.Position, Vec2.Zero);
+        app.PressAt(Camera.ToScreen(shelf.GlobalPosition));
+        Stage.Require<Help>().GetHelp();
+        app.Wait(2);
+        Assert.Equal(0, shelf.Content.Position.Y);
+        app.ReleaseAt(Camera.ToScreen(shelf.GlobalPosition));
+        app.Wait(1);
+        Assert.True(shelf.Content.Position.Y > 0);
+    }
+
     [Fact]
     public void A_rest_brings_the_hand_and_only_a_right_drop_puts_that_off()
     {
