@@ -30,7 +30,7 @@ public sealed class DesktopHost : IDisposable
 
             // The window is the engine's to close, after the quit callbacks and the services that came later.
             Window = RunState.Set(new Window(options.IsFullscreen));
-            Log.Info(Window.UsesGl ? "Drawing with OpenGL." : "No OpenGL; drawing in memory.");
+            Log.Info(Window.UsesGl ? "Drawing with OpenGL." : "No hardware OpenGL; drawing in memory.");
             Window.SetIcon(Sprite.Load("Shared/logo"));
             AudioDevice.Connect();
             Loop = new FrameLoop(Runtime, Window);

@@ -48,6 +48,9 @@ internal sealed unsafe class EventPump(Window window)
             case SDL_EventType.SDL_EVENT_QUIT:
                 Runtime.Current.Quit();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerDown(Mouse, MouseAt(e.button.x, e.button.y));
                 break;

@@ -2,13 +2,15 @@ using SkiaSharp;
 
 namespace Pelora.Desktop;
 
-/// <summary>What a window's frames are drawn on.</summary>
+/// <summary>What a window's frames are drawn on: a canvas that keeps its pixels from one frame to the next.</summary>
 internal interface ISurface : IDisposable
 {
     /// <summary>Null on a raster surface.</summary>
     GRContext? Gpu { get; }
 
-    SKCanvas Begin(Viewport viewport);
+    /// <summary>The canvas for the next frame; <paramref name="isBlank"/> says that it no longer shows the last.</summary>
+    SKCanvas Begin(Viewport viewport, out bool isBlank);
 
-    void Present();
+    /// <summary>Shows the frame, whose pixels changed in the rectangles.</summary>
+    void Present(IReadOnlyList<SKRectI> changed);
 }

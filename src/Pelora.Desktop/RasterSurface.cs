@@ -2,27 +2,31 @@ using SkiaSharp;
 
 namespace Pelora.Desktop;
 
-/// <summary>Draws in memory and copies the pixels to the window, for a machine without OpenGL.</summary>
+/// <summary>Draws in memory and copies the pixels that changed to the window, for a machine without a hardware OpenGL.</summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 {
+    private const int Bytes = 4;
+
     private SKBitmap? _bitmap;
     private SKCanvas? _canvas;
+    private SDL_Surface* _shownOn;
 
     public GRContext? Gpu => null;
 
-    public SKCanvas Begin(Viewport viewport)
+    public SKCanvas Begin(Viewport viewport, out bool isBlank)
     {
-        if (_canvas is null || _bitmap?.Width != viewport.Width || _bitmap.Height != viewport.Height)
+        isBlank = _canvas is null || _bitmap?.Width != viewport.Width || _bitmap.Height != viewport.Height;
+        if (isBlank)
         {
             Dispose();
             _bitmap = new SKBitmap(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _canvas = new SKCanvas(_bitmap);
         }
 
-        return _canvas;
+        return _canvas!;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         var target = SDL_GetWindowSurface(window);
         if (_bitmap is null || target is null)
@@ -30,16 +34,48 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
             return;
         }
 
-        SDL_ConvertPixels(
-            Math.Min(target->w, _bitmap.Width), Math.Min(target->h, _bitmap.Height),
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _bitmap.GetPixels(), _bitmap.RowBytes,
-            target->format, target->pixels, target->pitch);
-        SDL_UpdateWindowSurface(window);
+        // A new window surface, as after a resize, holds nothing of the last frame.
+        var whole = new SKRectI(0, 0, Math.Min(target->w, _bitmap.Width), Math.Min(target->h, _bitmap.Height));
+        var isWhole = target != _shownOn;
+        _shownOn = target;
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[isWhole ? 1 : changed.Count];
+        for (var i = 0; i < rects.Length; i++)
+        {
+            var rect = isWhole ? whole : SKRectI.Intersect(changed[i], whole) is var common && common.Width > 0 && common.Height > 0 ? common : default;
+            Copy(target, rect);
+            rects[i] = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
+        }
+
+        fixed (SDL_Rect* first = rects)
+        {
+            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+        }
     }
 
     public void Dispose()
     {
         _canvas?.Dispose();
         _bitmap?.Dispose();
+        _canvas = null;
+        _bitmap = null;
+    }
+
+    private void Copy(SDL_Surface* target, SKRectI rect)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+        {
+            return;
+        }
+
+        // Row by row, each row its own pitch: given equal pitches SDL copies whole rows, and would run past the last.
+        var size = SDL_BYTESPERPIXEL(target->format);
+        var source = (byte*)_bitmap!.GetPixels() + rect.Top * _bitmap.RowBytes + rect.Left * Bytes;
+        var destination = (byte*)target->pixels + rect.Top * target->pitch + rect.Left * size;
+        for (var row = 0; row < rect.Height; row++)
+        {
+            SDL_ConvertPixels(
+                rect.Width, 1, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, (nint)(source + row * _bitmap.RowBytes), rect.Width * Bytes,
+                target->format, (nint)(destination + row * target->pitch), rect.Width * size);
+        }
     }
 }

@@ -11,6 +11,8 @@ public sealed unsafe class Window : IDisposable
 
     private readonly ISurface _surface;
     private readonly Renderer _renderer;
+    private readonly SKRectI[] _whole = new SKRectI[1];
+    private bool _isExposed;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public Window(bool isFullscreen)
@@ -55,12 +57,32 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Draws what changed since the last frame, and shows it; a frame in which nothing changed shows nothing.</summary>
     public void Draw()
     {
         var viewport = Viewport;
-        _renderer.Render(_surface.Begin(viewport), viewport);
-        _surface.Present();
+        var canvas = _surface.Begin(viewport, out var isBlank);
+        if (isBlank)
+        {
+            _renderer.Invalidate();
+        }
+
+        var changed = _renderer.Render(canvas, viewport);
+        if (_isExposed)
+        {
+            _isExposed = false;
+            _whole[0] = new SKRectI(0, 0, viewport.Width, viewport.Height);
+            changed = _whole;
+        }
+
+        if (changed.Count > 0)
+        {
+            _surface.Present(changed);
+        }
     }
+
+    /// <summary>Has the next frame shown whole: the window was uncovered, and what it showed may be gone.</summary>
+    public void Expose() => _isExposed = true;
 
     public void SetIcon(Sprite icon)
     {

@@ -8,41 +8,33 @@ public sealed class Painter : IDisposable
 {
     private const int MostFilters = 512;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly RasterCache _rasters;
-    private readonly SKPaint _imagePaint = new();
-    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
     private Matrix3x2 _nodeToPixels;
+    private SKMatrix _matrix;
     private float _pixelsPerUnit;
     private float _alpha;
 
     internal Painter(RasterCache rasters) => _rasters = rasters;
 
-    /// <summary>For paths and clips. Its origin is the node's, but Skia's y runs down: see <see cref="ToSkia(Vec2)"/>.</summary>
-    public SKCanvas Canvas { get; internal set; } = null!;
+    /// <summary>Where the calls go; they are carried out later, and only where the picture changed.</summary>
+    private DrawList List { get; set; } = null!;
 
+    /// <summary>Skia's y runs down, so points and rectangles for paths are turned over on the way.</summary>
     public static SKPoint ToSkia(Vec2 point) => new(point.X, -point.Y);
 
     public static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
-    /// <summary>A shared paint that fills with the colour or, given a width, strokes; good until the next call.</summary>
-    public SKPaint Paint(Color color, float strokeWidth = 0)
-    {
-        _shapePaint.Color = color.WithAlpha(color.A * _alpha).ToSkia();
-        _shapePaint.IsStroke = strokeWidth > 0;
-        _shapePaint.StrokeWidth = strokeWidth;
-        return _shapePaint;
-    }
+    public void DrawRect(Rect area, Color color, float cornerRadius = 0) =>
+        List.Add(new DrawCall(DrawKind.Rect, _matrix, ToSkia(area), Faded(color), cornerRadius));
 
-    public void DrawRect(Rect area, Color color, float cornerRadius = 0)
+    /// <summary>A line with round ends.</summary>
+    public void DrawLine(Vec2 from, Vec2 to, Color color, float thickness)
     {
-        var paint = Paint(color);
-        paint.IsAntialias = cornerRadius > 0;
-        Canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, paint);
-        paint.IsAntialias = true;
+        var (start, end) = (ToSkia(from), ToSkia(to));
+        List.Add(new DrawCall(DrawKind.Line, _matrix, new SKRect(start.X, start.Y, end.X, end.Y), Faded(color), thickness));
     }
 
     public void DrawSprite(Sprite sprite, Rect area, Color tint, bool isGrey = false)
@@ -51,7 +43,7 @@ public sealed class Painter : IDisposable
         if (scale > 0)
         {
             // Fetched even when off screen, so that scrolling never stops to rasterise.
-            Canvas.DrawImage(_rasters.Get(sprite, scale), ToSkia(area), Smooth, ImagePaint(tint, isGrey));
+            DrawImage(_rasters.Get(sprite, scale), area, tint, isGrey);
         }
     }
 
@@ -79,22 +71,32 @@ public sealed class Painter : IDisposable
         var edge = (int)MathF.Round(border * density);
         var middle = new SKRectI(edge, edge, image.Width - edge, image.Height - edge);
         var target = ToSkia(area.Transformed(Matrix3x2.CreateScale(density)));
-        Canvas.Save();
-        Canvas.Scale(1 / density);
-        Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, ImagePaint(tint, isGrey));
-        Canvas.Restore();
+        List.Add(new DrawCall(DrawKind.NinePatch, _matrix, target, ImageColor(tint), density, image, Filter(tint, isGrey), middle));
     }
 
     /// <summary>Draws an image that changes too often to cache, such as a video frame.</summary>
-    public void DrawImage(SKImage image, Rect area, Color tint) =>
-        Canvas.DrawImage(image, ToSkia(area), Smooth, ImagePaint(tint, isGrey: false));
+    public void DrawImage(SKImage image, Rect area, Color tint) => DrawImage(image, area, tint, isGrey: false);
 
-    public void Dispose()
+    /// <summary>Shows only what this graphic draws after it inside the rectangle.</summary>
+    public void ClipTo(Rect area) => List.Add(new DrawCall(DrawKind.ClipRect, _matrix, ToSkia(area)));
+
+    /// <summary>Shows only what this graphic draws after it inside the path, which must not change once it is drawn.</summary>
+    public void ClipTo(SKPath path) => List.Add(new DrawCall(DrawKind.ClipPath, _matrix, path.Bounds, source: path));
+
+    public void Dispose() => DropFilters();
+
+    /// <summary>Filters are let go only between frames, since the calls of this one still use them.</summary>
+    internal void BeginFrame(DrawList list)
     {
-        _imagePaint.Dispose();
-        _shapePaint.Dispose();
-        DropFilters();
+        List = list;
+        if (_filters.Count >= MostFilters)
+        {
+            DropFilters();
+        }
     }
+
+    internal void ClipTo(Rect area, float cornerRadius) =>
+        List.Add(new DrawCall(DrawKind.ClipRoundRect, _matrix, ToSkia(area), width: cornerRadius));
 
     internal void Begin(in Matrix3x2 nodeToPixels, float alpha)
     {
@@ -102,31 +104,27 @@ public sealed class Painter : IDisposable
         _alpha = alpha;
         var m = FlipY * nodeToPixels;
         _pixelsPerUnit = MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        _matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
     }
 
-    private SKPaint ImagePaint(Color tint, bool isGrey)
-    {
-        _imagePaint.Color = Color.White.WithAlpha(tint.A * _alpha).ToSkia();
-        _imagePaint.ColorFilter = Filter(tint.WithAlpha(1).ToSkia(), isGrey);
-        return _imagePaint;
-    }
+    private void DrawImage(SKImage image, Rect area, Color tint, bool isGrey) =>
+        List.Add(new DrawCall(DrawKind.Image, _matrix, ToSkia(area), ImageColor(tint), source: image, filter: Filter(tint, isGrey)));
 
-    private SKColorFilter? Filter(SKColor tint, bool isGrey)
+    private SKColor Faded(Color color) => color.WithAlpha(color.A * _alpha).ToSkia();
+
+    private SKColor ImageColor(Color tint) => Color.White.WithAlpha(tint.A * _alpha).ToSkia();
+
+    private SKColorFilter? Filter(Color tint, bool isGrey)
     {
-        if (tint == SKColors.White && !isGrey)
+        var colour = tint.WithAlpha(1).ToSkia();
+        if (colour == SKColors.White && !isGrey)
         {
             return null;
         }
 
-        if (!_filters.TryGetValue((tint, isGrey), out var filter))
+        if (!_filters.TryGetValue((colour, isGrey), out var filter))
         {
-            if (_filters.Count >= MostFilters)
-            {
-                DropFilters();
-            }
-
-            filter = _filters[(tint, isGrey)] = isGrey ? Grey(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            filter = _filters[(colour, isGrey)] = isGrey ? Grey(colour) : SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
         }
 
         return filter;

@@ -3,14 +3,21 @@ using SkiaSharp;
 
 namespace Pelora.Engine.Rendering;
 
-/// <summary>Draws the stage onto a Skia canvas; <paramref name="gpu"/> is that canvas's context when it has one.</summary>
+/// <summary>
+/// Draws the stage onto a Skia canvas that keeps its pixels between frames, and redraws only where the picture changed;
+/// <paramref name="gpu"/> is that canvas's context when it has one.
+/// </summary>
 public sealed class Renderer(GRContext? gpu = null) : IDisposable
 {
     private static readonly SKColor Surround = new(0xFF4A2C3D);
 
     private readonly Layering _layering = new();
     private readonly RasterCache _rasters = new(gpu);
-    private readonly SKRoundRect _clip = new();
+    private readonly Replayer _replayer = new();
+    private readonly Damage _damage = new();
+    private DrawList _shown = new();
+    private DrawList _next = new();
+    private Viewport? _shownIn;
     private Painter? _painter;
 
     private Painter Painter => _painter ??= new Painter(_rasters);
@@ -26,34 +33,75 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         return png!.ToArray();
     }
 
-    public void Render(SKCanvas canvas, Viewport viewport)
+    /// <summary>Forgets what the canvas shows, so that the next frame is drawn whole.</summary>
+    public void Invalidate() => _shownIn = null;
+
+    /// <summary>
+    /// Brings a canvas that still shows the last frame up to date. Returns the rectangles of pixels that were drawn,
+    /// none when nothing changed; they are good until the next call.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Render(SKCanvas canvas, Viewport viewport)
     {
-        _rasters.BeginFrame(viewport.PixelsPerUnit);
-        Painter.Canvas = canvas;
-        canvas.Clear(Surround);
+        var window = new SKRectI(0, 0, viewport.Width, viewport.Height);
+        Record(viewport, window);
+        _damage.Clear(window);
+        if (_shownIn != viewport)
+        {
+            _damage.AddAll();
+        }
+        else
+        {
+            Compare(_shown, _next, _damage);
+        }
 
-        var outside = canvas.Save();
-        Painter.Begin(viewport.ScreenToPixels, 1);
-        canvas.ClipRect(Painter.ToSkia(Screen.Bounds));
-        var camera = Camera.Centre;
-        var view = Matrix3x2.CreateTranslation(-camera.X, -camera.Y) * viewport.ScreenToPixels;
-        var layers = _layering.Collect();
-        var backdrop = LastBackdrop(layers, Rect.Around(camera, Screen.Size));
+        if (!_damage.IsEmpty)
+        {
+            Draw(canvas, viewport);
+        }
 
-        // What a backdrop hides costs no pixels, but is still rasterised: a scene gets ready behind its loading screen.
-        var seen = canvas.Save();
-        canvas.ClipRect(SKRect.Empty);
-        DrawLayers(canvas, layers[..backdrop], view);
-        canvas.RestoreToCount(seen);
-        DrawLayers(canvas, layers[backdrop..], view);
-        canvas.RestoreToCount(outside);
+        (_shown, _next) = (_next, _shown);
+        _shownIn = viewport;
+        return _damage.Rects;
     }
 
     public void Dispose()
     {
         _painter?.Dispose();
         _rasters.Dispose();
-        _clip.Dispose();
+        _replayer.Dispose();
+        _damage.Dispose();
+    }
+
+    /// <summary>Adds where the pictures of two frames may differ: what came, went, changed or changed places.</summary>
+    private static void Compare(DrawList before, DrawList after, Damage damage)
+    {
+        var latest = -1;
+        foreach (ref readonly var entry in after.Entries)
+        {
+            var index = before.IndexOf(entry.Node);
+            if (index < 0)
+            {
+                damage.Add(entry.Bounds);
+                continue;
+            }
+
+            ref readonly var was = ref before.Entries[index];
+            if (index < latest || !after.DrawsAlike(entry, before, was))
+            {
+                damage.Add(entry.Bounds);
+                damage.Add(was.Bounds);
+            }
+
+            latest = Math.Max(latest, index);
+        }
+
+        foreach (ref readonly var was in before.Entries)
+        {
+            if (after.IndexOf(was.Node) < 0)
+            {
+                damage.Add(was.Bounds);
+            }
+        }
     }
 
     /// <summary>The index of the topmost picture that hides the whole screen, or 0.</summary>
@@ -72,10 +120,36 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         return 0;
     }
 
-    private void DrawLayers(SKCanvas canvas, ReadOnlySpan<Layer> layers, in Matrix3x2 view)
+    private static SKRect ScreenPixels(Viewport viewport)
+    {
+        var (corner, far) = (Screen.Bounds.At(Anchors.TopLeft), Screen.Bounds.At(Anchors.BottomRight));
+        var (topLeft, bottomRight) = (corner.Transformed(viewport.ScreenToPixels), far.Transformed(viewport.ScreenToPixels));
+        return new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
+    }
+
+    private void Record(Viewport viewport, SKRectI window)
+    {
+        _rasters.BeginFrame(viewport.PixelsPerUnit);
+        Painter.BeginFrame(_next);
+        _next.Clear();
+        var camera = Camera.Centre;
+        var view = Matrix3x2.CreateTranslation(-camera.X, -camera.Y) * viewport.ScreenToPixels;
+        var layers = _layering.Collect();
+        var backdrop = LastBackdrop(layers, Rect.Around(camera, Screen.Size));
+        var screen = SKRectI.Ceiling(ScreenPixels(viewport));
+        screen = screen.Within(window);
+
+        // What a backdrop hides is recorded and dropped: it costs no pixels, but a scene gets ready behind its loading screen.
+        Record(layers[..backdrop], view, screen);
+        _next.Clear();
+        Record(layers[backdrop..], view, screen);
+    }
+
+    private void Record(ReadOnlySpan<Layer> layers, in Matrix3x2 view, SKRectI screen)
     {
         Mask? mask = null;
-        var unmasked = canvas.Save();
+        _next.BeginClip(screen);
+        _next.EndClip();
         foreach (ref readonly var layer in layers)
         {
             if (layer.Node is not Graphic { IsVisible: true, Color.A: > 0 } graphic || layer.Alpha <= 0)
@@ -86,23 +160,34 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             if (layer.Mask != mask)
             {
                 mask = layer.Mask;
-                canvas.RestoreToCount(unmasked);
-                canvas.Save();
-                Clip(canvas, mask, view);
+                _next.BeginClip(screen);
+                for (var outer = mask; outer is not null; outer = outer.Outer)
+                {
+                    Painter.Begin(outer.GlobalMatrix * view, 1);
+                    Painter.ClipTo(outer.LocalRect, outer.CornerRadius);
+                }
+
+                _next.EndClip();
             }
 
             Painter.Begin(layer.Matrix * view, MathF.Min(layer.Alpha, 1));
+            _next.BeginGraphic();
             Log.Guard(static pair => pair.graphic.Draw(pair.Painter), (graphic, Painter));
+            _next.EndGraphic(graphic);
         }
     }
 
-    private void Clip(SKCanvas canvas, Mask? mask, in Matrix3x2 view)
+    private void Draw(SKCanvas canvas, Viewport viewport)
     {
-        for (; mask is not null; mask = mask.Outer)
-        {
-            Painter.Begin(mask.GlobalMatrix * view, 1);
-            _clip.SetRect(Painter.ToSkia(mask.LocalRect), mask.CornerRadius, mask.CornerRadius);
-            canvas.ClipRoundRect(_clip, antialias: mask.CornerRadius > 0);
-        }
+        var outside = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRegion(_damage.Region);
+        canvas.Clear(Surround);
+        canvas.RestoreToCount(outside);
+
+        canvas.Save();
+        canvas.ClipRect(ScreenPixels(viewport));
+        _next.Replay(canvas, _damage, _replayer);
+        canvas.RestoreToCount(outside);
     }
 }

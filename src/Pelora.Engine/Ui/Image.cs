@@ -66,11 +66,9 @@ public class Image : Graphic
         }
 
         var area = Area(sprite);
-        var isPartial = FillAmount < 1;
-        if (isPartial)
+        if (FillAmount < 1)
         {
-            painter.Canvas.Save();
-            ClipToFill(painter.Canvas, area);
+            ClipToFill(painter, area);
         }
 
         if (SliceBorder > 0)
@@ -81,33 +79,28 @@ public class Image : Graphic
         {
             painter.DrawSprite(sprite, area, Color, IsGrey);
         }
-
-        if (isPartial)
-        {
-            painter.Canvas.Restore();
-        }
     }
 
     private Rect Area(Sprite sprite) => KeepsAspect && SliceBorder == 0
         ? Rect.Around(LocalRect.Centre, sprite.Size * MathF.Min(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y))
         : LocalRect;
 
-    private void ClipToFill(SKCanvas canvas, Rect area)
+    private void ClipToFill(Painter painter, Rect area)
     {
         if (FillMode == FillMode.Clockwise)
         {
-            canvas.ClipPath(Wedge(area), antialias: true);
+            painter.ClipTo(Wedge(area));
             return;
         }
 
         var (width, height) = area.Size * FillAmount;
-        canvas.ClipRect(Painter.ToSkia(FillMode switch
+        painter.ClipTo(FillMode switch
         {
             FillMode.FromLeft => area with { Right = area.Left + width },
             FillMode.FromRight => area with { Left = area.Right - width },
             FillMode.FromBottom => area with { Top = area.Bottom + height },
             _ => area with { Bottom = area.Top - height },
-        }));
+        });
     }
 
     private SKPath Wedge(Rect area)

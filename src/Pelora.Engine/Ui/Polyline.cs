@@ -10,10 +10,9 @@ public sealed class Polyline(string? name = null) : Graphic(name)
     protected internal override void Draw(Painter painter)
     {
         // Segment by segment: one long smoothed path would be rasterised afresh in every frame that it moves.
-        var paint = painter.Paint(Color, Thickness);
         for (var i = 1; i < Points.Count; i++)
         {
-            painter.Canvas.DrawLine(Painter.ToSkia(Points[i - 1]), Painter.ToSkia(Points[i]), paint);
+            painter.DrawLine(Points[i - 1], Points[i], Color, Thickness);
         }
     }
 }

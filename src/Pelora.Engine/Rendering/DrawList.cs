@@ -1,0 +1,155 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pelora.Engine.Rendering;
+
+/// <summary>What one frame draws, graphic by graphic: kept to be told apart from the next frame's, and drawn again in part.</summary>
+internal sealed class DrawList
+{
+    private readonly List<DrawCall> _calls = [];
+    private readonly List<Entry> _entries = [];
+    private readonly Dictionary<Node, int> _byNode = new(ReferenceEqualityComparer.Instance);
+    private int _clip;
+    private int _clipCount;
+    private SKRectI _clipBounds;
+    private int _first;
+
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
+
+    public int CallCount => _calls.Count;
+
+    public void Clear()
+    {
+        _calls.Clear();
+        _entries.Clear();
+        _byNode.Clear();
+        _clip = _clipCount = 0;
+        _clipBounds = default;
+    }
+
+    public void Add(in DrawCall call) => _calls.Add(call);
+
+    /// <summary>Starts the clip that the graphics after it lie in; an empty one clips to <paramref name="screen"/> alone.</summary>
+    public void BeginClip(SKRectI screen)
+    {
+        _clip = _calls.Count;
+        _clipBounds = screen;
+    }
+
+    /// <summary>Ends the clip begun last, whose calls are those added since.</summary>
+    public void EndClip()
+    {
+        _clipCount = _calls.Count - _clip;
+        for (var i = _clip; i < _calls.Count; i++)
+        {
+            _clipBounds = _clipBounds.Within(_calls[i].Bounds);
+        }
+    }
+
+    public void BeginGraphic() => _first = _calls.Count;
+
+    /// <summary>Ends the graphic begun last, whose calls are those added since; one that drew nothing is forgotten.</summary>
+    public void EndGraphic(Node node)
+    {
+        var bounds = default(SKRectI);
+        for (var i = _first; i < _calls.Count; i++)
+        {
+            if (!_calls[i].IsClip)
+            {
+                bounds = bounds.Joined(_calls[i].Bounds);
+            }
+        }
+
+        bounds = bounds.Within(_clipBounds);
+        if (bounds.HasNone())
+        {
+            _calls.RemoveRange(_first, _calls.Count - _first);
+            return;
+        }
+
+        _byNode[node] = _entries.Count;
+        _entries.Add(new Entry(node, _clip, _clipCount, _first, _calls.Count - _first, bounds));
+    }
+
+    /// <summary>Where the graphic of that node was drawn, or -1.</summary>
+    public int IndexOf(Node node) => _byNode.GetValueOrDefault(node, -1);
+
+    /// <summary>Whether an entry of this list draws just what one of another list did.</summary>
+    public bool DrawsAlike(in Entry entry, DrawList other, in Entry theirs) =>
+        entry.Bounds == theirs.Bounds
+        && Calls(entry.Clip, entry.ClipCount).SequenceEqual(other.Calls(theirs.Clip, theirs.ClipCount))
+        && Calls(entry.First, entry.Count).SequenceEqual(other.Calls(theirs.First, theirs.Count));
+
+    /// <summary>Draws every entry that overlaps the damage, on a canvas clipped to the screen.</summary>
+    /// <remarks>
+    /// A soft clip is set before the damage, under just the screen's clip, so that its edges come out as in a whole redraw.
+    /// </remarks>
+    public void Replay(SKCanvas canvas, Damage damage, Replayer replayer)
+    {
+        var screen = canvas.Save();
+        var area = damage.Bounds;
+        var clip = -1;
+        canvas.ClipRegion(damage.Region);
+        foreach (ref readonly var entry in Entries)
+        {
+            if (entry.Bounds.Within(area).HasNone())
+            {
+                continue;
+            }
+
+            if (IsSmooth(entry))
+            {
+                canvas.RestoreToCount(screen);
+                canvas.Save();
+                replayer.Clip(canvas, Calls(entry.Clip, entry.ClipCount));
+                replayer.Clip(canvas, Calls(entry.First, entry.Count), draws: false);
+                canvas.ClipRegion(damage.Region);
+                replayer.Clip(canvas, Calls(entry.First, entry.Count), clips: false);
+                canvas.RestoreToCount(screen);
+                canvas.Save();
+                canvas.ClipRegion(damage.Region);
+                clip = -1;
+                continue;
+            }
+
+            if (entry.Clip != clip)
+            {
+                clip = entry.Clip;
+                canvas.RestoreToCount(screen);
+                canvas.Save();
+                canvas.ClipRegion(damage.Region);
+                replayer.Clip(canvas, Calls(entry.Clip, entry.ClipCount));
+            }
+
+            replayer.Replay(canvas, Calls(entry.First, entry.Count));
+        }
+
+        canvas.RestoreToCount(screen);
+    }
+
+    private bool IsSmooth(in Entry entry)
+    {
+        foreach (ref readonly var call in Calls(entry.Clip, entry.ClipCount))
+        {
+            if (call.IsSmoothClip)
+            {
+                return true;
+            }
+        }
+
+        foreach (ref readonly var call in Calls(entry.First, entry.Count))
+        {
+            if (call.IsSmoothClip)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private ReadOnlySpan<DrawCall> Calls(int first, int count) => CollectionsMarshal.AsSpan(_calls).Slice(first, count);
+
+    /// <summary>The calls of one graphic, after those of the clip it lies in.</summary>
+    internal readonly record struct Entry(Node Node, int Clip, int ClipCount, int First, int Count, SKRectI Bounds);
+}

@@ -1,0 +1,21 @@
+using SkiaSharp;
+
+namespace Pelora.Engine.Rendering;
+
+/// <summary>Unions and intersections of pixel rectangles in which an empty one counts as nothing, wherever it lies.</summary>
+internal static class PixelRects
+{
+    public static bool HasNone(this SKRectI rect) => rect.Right <= rect.Left || rect.Bottom <= rect.Top;
+
+    public static SKRectI Joined(this SKRectI rect, SKRectI other) =>
+        rect.HasNone() ? other
+        : other.HasNone() ? rect
+        : new SKRectI(Math.Min(rect.Left, other.Left), Math.Min(rect.Top, other.Top), Math.Max(rect.Right, other.Right), Math.Max(rect.Bottom, other.Bottom));
+
+    public static SKRectI Within(this SKRectI rect, SKRectI other)
+    {
+        var common = new SKRectI(
+            Math.Max(rect.Left, other.Left), Math.Max(rect.Top, other.Top), Math.Min(rect.Right, other.Right), Math.Min(rect.Bottom, other.Bottom));
+        return common.HasNone() ? default : common;
+    }
+}

@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Pelora.Tests.Engine.Rendering;
+
+/// <summary>A renderer that keeps its canvas draws only what changed, and that must come to what a whole redraw shows.</summary>
+public sealed class RedrawTests
+{
+    private static readonly Viewport Window = new(320, 180);
+    private static readonly Sprite Red = new("red", (300, 300), canvas => canvas.Clear(SKColors.Red));
+    private static readonly Sprite Ring = new("ring", (300, 300), canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Blue, IsAntialias = true, IsStroke = true, StrokeWidth = 40 };
+        canvas.DrawCircle(150, 150, 120, paint);
+    });
+
+    public static TheoryData<string> Changes => new()
+    {
+        "moved", "turned", "recoloured", "faded", "hidden", "removed", "added", "raised", "retexted", "filled", "mask moved",
+        "line bent", "sprite swapped",
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Every_kind_of_change_comes_out_as_a_whole_redraw_would_draw_it(string change)
+    {
+        using var app = TestApp.Empty();
+        var (image, ring, label, mask, line) = (new Image(Red).At(-300, 0), new Image(Ring).At(-150, 50), new Label("سلام"),
+            new Mask { Size = (400, 300), CornerRadius = 60 }.At(400, 0), new Polyline { Points = [(-800, -400), (-600, -300)], Color = Color.Black });
+        app.Show(new Block { Size = Screen.Size }).With(image, ring, label.At(200, -300), mask.With(new Image(Ring)), line);
+        using var kept = new Kept();
+        kept.Draw();
+
+        Action act = change switch
+        {
+            "moved" => () => image.Position += (7.3f, -2.1f),
+            "turned" => () => ring.Rotation = 12,
+            "recoloured" => () => image.Color = new Color(0.2f, 1, 0.4f),
+            "faded" => () => ring.Alpha = 0.4f,
+            "hidden" => () => image.IsVisible = false,
+            "removed" => ring.Destroy,
+            "added" => () => image.Add(new Image(Ring).At(30, 30)),
+            "raised" => () => image.SiblingIndex = 10,
+            "retexted" => () => label.Text = "خداحافظ",
+            "filled" => () => (image.FillMode, image.FillAmount) = (FillMode.Clockwise, 0.3f),
+            "mask moved" => () => mask.Position += (-40, 20),
+            "line bent" => () => line.Points = [(-800, -400), (-500, -200)],
+            _ => () => ring.Sprite = Red,
+        };
+        act();
+        app.Step();
+
+        Assert.InRange(kept.Draw(), 1, Window.Width * Window.Height / 2);
+        Assert.Equal(Whole(), kept.Pixels);
+    }
+
+    [Fact]
+    public void A_living_village_drawn_in_parts_matches_it_drawn_whole_and_a_still_frame_draws_nothing()
+    {
+        using var app = TestApp.Launch("StartScene");
+        using var kept = new Kept();
+        var partial = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            app.Step();
+            partial += kept.Draw() < Window.Width * Window.Height ? 1 : 0;
+            if (frame % 30 == 29)
+            {
+                Assert.Equal(Whole(), kept.Pixels);
+            }
+        }
+
+        Assert.InRange(partial, 80, 90);
+        Assert.Equal(0, kept.Draw());
+    }
+
+    private static byte[] Whole()
+    {
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        renderer.Render(surface.Canvas, Window);
+        return surface.PeekPixels().GetPixelSpan().ToArray();
+    }
+
+    /// <summary>One renderer and the canvas that it keeps up to date.</summary>
+    private sealed class Kept : IDisposable
+    {
+        private readonly Renderer _renderer = new();
+        private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+
+        public byte[] Pixels => _surface.PeekPixels().GetPixelSpan().ToArray();
+
+        /// <summary>Brings the canvas up to date, and returns how many pixels that drew.</summary>
+        public int Draw()
+        {
+            var drawn = new bool[Window.Width, Window.Height];
+            foreach (var rect in _renderer.Render(_surface.Canvas, Window))
+            {
+                for (var x = rect.Left; x < rect.Right; x++)
+                {
+                    for (var y = rect.Top; y < rect.Bottom; y++)
+                    {
+                        drawn[x, y] = true;
+                    }
+                }
+            }
+
+            return drawn.Cast<bool>().Count(pixel => pixel);
+        }
+
+        public void Dispose()
+        {
+            _renderer.Dispose();
+            _surface.Dispose();
+        }
+    }
+}
