@@ -9,6 +9,8 @@ public sealed unsafe class Window : IDisposable
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
 
+    private static readonly string[] GraphicsDevices = ["/dev/dri", "/dev/nvidiactl"];
+
     private readonly ISurface _surface;
     private readonly Renderer _renderer;
     private readonly SKRectI[] _whole = new SKRectI[1];
@@ -23,14 +25,18 @@ public sealed unsafe class Window : IDisposable
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Handle = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = HasGraphicsDevice ? SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
         {
             _surface = gl;
         }
         else
         {
-            SDL_DestroyWindow(Handle);
+            if (Handle is not null)
+            {
+                SDL_DestroyWindow(Handle);
+            }
+
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
             _surface = Handle is not null ? new RasterSurface(Handle) : throw new StartupException($"No window opens: {SDL_GetError()}");
@@ -41,6 +47,9 @@ public sealed unsafe class Window : IDisposable
     }
 
     public bool UsesGl => _surface.Gpu is not null;
+
+    // Without a device for one, Linux's OpenGL draws in software, and its drivers would hold tens of megabytes for nothing.
+    private static bool HasGraphicsDevice => !OperatingSystem.IsLinux() || GraphicsDevices.Any(Path.Exists);
 
     public bool IsOutOfSight =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
