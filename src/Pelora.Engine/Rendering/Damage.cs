@@ -20,6 +20,9 @@ internal sealed class Damage : IDisposable
 
     public bool IsEmpty => _rects.Count == 0;
 
+    /// <summary>The whole window, as after <see cref="AddAll"/>.</summary>
+    public bool IsWhole { get; private set; }
+
     /// <summary>The pixels that hold every rectangle.</summary>
     public SKRectI Bounds
     {
@@ -53,6 +56,7 @@ internal sealed class Damage : IDisposable
     public void Clear(SKRectI window)
     {
         _window = window;
+        IsWhole = false;
         _rects.Clear();
         _region.SetEmpty();
     }
@@ -61,6 +65,7 @@ internal sealed class Damage : IDisposable
     {
         Clear(_window);
         Add(_window);
+        IsWhole = true;
     }
 
     public void Dispose() => _region.Dispose();

@@ -89,7 +89,7 @@ internal sealed class DrawList
         var screen = canvas.Save();
         var area = damage.Bounds;
         var clip = -1;
-        canvas.ClipRegion(damage.Region);
+        Limit();
         foreach (ref readonly var entry in Entries)
         {
             if (entry.Bounds.Within(area).HasNone())
@@ -103,11 +103,11 @@ internal sealed class DrawList
                 canvas.Save();
                 replayer.Clip(canvas, Calls(entry.Clip, entry.ClipCount));
                 replayer.Clip(canvas, Calls(entry.First, entry.Count), draws: false);
-                canvas.ClipRegion(damage.Region);
+                Limit();
                 replayer.Clip(canvas, Calls(entry.First, entry.Count), clips: false);
                 canvas.RestoreToCount(screen);
                 canvas.Save();
-                canvas.ClipRegion(damage.Region);
+                Limit();
                 clip = -1;
                 continue;
             }
@@ -117,7 +117,7 @@ internal sealed class DrawList
                 clip = entry.Clip;
                 canvas.RestoreToCount(screen);
                 canvas.Save();
-                canvas.ClipRegion(damage.Region);
+                Limit();
                 replayer.Clip(canvas, Calls(entry.Clip, entry.ClipCount));
             }
 
@@ -125,6 +125,15 @@ internal sealed class DrawList
         }
 
         canvas.RestoreToCount(screen);
+
+        // A region clip, even one the size of the window, moves the odd pixel on an edge, so a whole redraw has none.
+        void Limit()
+        {
+            if (!damage.IsWhole)
+            {
+                canvas.ClipRegion(damage.Region);
+            }
+        }
     }
 
     private bool IsSmooth(in Entry entry)
