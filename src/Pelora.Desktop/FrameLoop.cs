@@ -9,6 +9,7 @@ public sealed class FrameLoop(Runtime runtime, Window window)
     private static readonly TimeSpan UnseenFrameTime = TimeSpan.FromSeconds(0.1);
 
     private readonly EventPump _events = new(window);
+    private readonly FreedMemory _freed = new();
     private long _frameBegan = Stopwatch.GetTimestamp();
 
     /// <summary>Runs one frame and sleeps until the next is due; returns how long the frame's work took.</summary>
@@ -20,6 +21,7 @@ public sealed class FrameLoop(Runtime runtime, Window window)
 
         _events.Pump();
         runtime.Frame((float)elapsed.TotalSeconds);
+        _freed.Step();
         var isSeen = !window.IsOutOfSight;
         if (isSeen)
         {
