@@ -5,6 +5,7 @@ namespace Pelora.Engine.Services;
 /// <summary>Texts by key, fetched from an address that answers with one JSON object.</summary>
 public sealed class RemoteValues
 {
+    private readonly TaskCompletionSource _arrival = new();
     private Dictionary<string, JsonElement>? _values;
     private bool _isFetching;
 
@@ -12,6 +13,9 @@ public sealed class RemoteValues
     public string Address { get; set; } = "";
 
     public bool IsReady => _values is not null || Address == "";
+
+    /// <summary>Completes when the values have come; a fetch that fails leaves it waiting for the next.</summary>
+    public Task Arrival => IsReady ? Task.CompletedTask : _arrival.Task;
 
     public string Get(string key, string defaultValue = "") =>
         _values is not null && _values.TryGetValue(key, out var value) ? value.ToString() : defaultValue;
@@ -27,7 +31,11 @@ public sealed class RemoteValues
         var reply = await WebRequest.Get(Address);
         _isFetching = false;
         _values = reply.Succeeded ? Parse(reply.Text) : null;
-        if (_values is null)
+        if (_values is not null)
+        {
+            _arrival.TrySetResult();
+        }
+        else
         {
             Log.Warning($"Remote configuration is not available: {(reply.Succeeded ? "the reply is no JSON object." : reply.Error)}");
         }

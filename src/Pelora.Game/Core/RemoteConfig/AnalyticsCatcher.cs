@@ -3,6 +3,7 @@ using Pelora.Engine.Services;
 namespace Pelora.Game.Core.RemoteConfig;
 
 /// <summary>Reads the analytics service's remote configuration, waiting up to three seconds for it.</summary>
+/// <remarks>Each wait of a second ends early when the configuration comes, so that start-up is not held for nothing.</remarks>
 public sealed class AnalyticsCatcher : IRemoteConfigCatcher
 {
     private const int MaxWaits = 3;
@@ -17,7 +18,7 @@ public sealed class AnalyticsCatcher : IRemoteConfigCatcher
             Analytics.Initialize();
             for (var waited = 0; !IsReady && waited < MaxWaits; waited++)
             {
-                await Clock.Delay(WaitSeconds);
+                await Task.WhenAny(Analytics.RemoteConfig.Arrival, Clock.Delay(WaitSeconds));
                 Log.Info("[RemoteConfig] Waiting for the remote configuration.");
             }
 

@@ -7,12 +7,12 @@ public sealed class RemoteConfigTests : BareStage
     private static readonly firstStoryStatus NoSkipping = new() { IsFirstStoryEnabled = true };
 
     [Fact]
-    public void Models_are_fetched_once_in_a_run_and_an_empty_object_switches_everything_off()
+    public void Models_are_fetched_once_in_a_run_as_soon_as_the_answer_comes_and_an_empty_object_switches_everything_off()
     {
         Assert.Equal((false, false), Fetch("""{"firstStoryStatus": "{}", "ShopOrderPopup": {"isMultipleLinks": false}}"""));
         Assert.False(Finish(Service<RemoteConfigManager>().GetRemoteConfigAsync<ShopOrderPopup>("ShopOrderPopup")).isMultipleLinks);
         Assert.Single(Server.Requests);
-        Assert.InRange(Clock.Real, 0, 1.5);
+        Assert.InRange(Clock.Real, 0, 0.2);
     }
 
     [Theory]
