@@ -1,17 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Pelora.Engine.Storage;
 
 /// <summary>The preferences on disk: one JSON file, and a last good copy that stands in when it is damaged.</summary>
 internal sealed class PreferenceFile(string folder, Action<string> warn)
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _lastGoodPath = Path.Combine(folder, "preferences.good.json");
 
@@ -19,7 +13,7 @@ internal sealed class PreferenceFile(string folder, Action<string> warn)
 
     public void Write(PreferenceValues values)
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(values, Format);
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(values, PreferenceJson.Default.PreferenceValues);
         AtomicFile.Write(_path, bytes);
         AtomicFile.Write(_lastGoodPath, bytes);
     }
@@ -33,7 +27,7 @@ internal sealed class PreferenceFile(string folder, Action<string> warn)
 
         try
         {
-            return JsonSerializer.Deserialize<PreferenceValues>(File.ReadAllBytes(path), Format) ?? throw new JsonException();
+            return JsonSerializer.Deserialize(File.ReadAllBytes(path), PreferenceJson.Default.PreferenceValues) ?? throw new JsonException();
         }
         catch (Exception error) when (error is JsonException || DiskFault.Is(error))
         {
@@ -55,3 +49,12 @@ internal sealed class PreferenceFile(string folder, Action<string> warn)
         }
     }
 }
+
+/// <summary>The preference file's reader and writer, made when the engine is compiled: the file is read before the first frame.</summary>
+[JsonSourceGenerationOptions(
+    JsonSerializerDefaults.Web,
+    WriteIndented = true,
+    RespectNullableAnnotations = true,
+    RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(PreferenceValues))]
+internal sealed partial class PreferenceJson : JsonSerializerContext;

@@ -5,38 +5,30 @@ using Pelora.Engine.Services;
 namespace Pelora.Game.Core.Settings;
 
 /// <summary>Everything that differs from one build to another, read from settings.json.</summary>
+/// <remarks>
+/// These records have setters only because the compiled reader would otherwise blank every value the file leaves out;
+/// nothing sets one after loading, and <see cref="WithLocalServer"/> makes copies.
+/// </remarks>
 public sealed record BuildSettings
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        RespectNullableAnnotations = true,
-        // A misspelt address must not silently become the local server.
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-    };
-
     /// <summary>The settings of the running app; until the host has installed some, ones that name no address.</summary>
     public static BuildSettings Current => RunState.Of<BuildSettings>();
 
-    public string VersionName { get; init; } = "1.0.0";
-    public int VersionCode { get; init; } = 60;
-    public Market Market { get; init; }
-    public ServerSettings Server { get; init; } = new();
-    public AddressSettings Addresses { get; init; } = new();
-    public LabelSettings Labels { get; init; } = new();
-    public LinkSettings Links { get; init; } = new();
+    public string VersionName { get; set; } = "1.0.0";
+    public int VersionCode { get; set; } = 60;
+    public Market Market { get; set; }
+    public ServerSettings Server { get; set; } = new();
+    public AddressSettings Addresses { get; set; } = new();
+    public LabelSettings Labels { get; set; } = new();
+    public LinkSettings Links { get; set; } = new();
 
     /// <summary>Hours from one story's download until the next one opens.</summary>
-    public float StoryWaitHours { get; init; } = 12;
+    public float StoryWaitHours { get; set; } = 12;
 
     /// <summary>The only sender whose messages may fill in a one-time code.</summary>
-    public string SmsSender { get; init; } = "Pelora";
+    public string SmsSender { get; set; } = "Pelora";
 
-    public ReminderSettings Reminder { get; init; } = new();
+    public ReminderSettings Reminder { get; set; } = new();
 
     /// <summary>Whether no backend is named, so that the local server must stand in.</summary>
     [JsonIgnore]
@@ -47,7 +39,7 @@ public sealed record BuildSettings
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), Format)
+            var settings = JsonSerializer.Deserialize(File.ReadAllText(path), BuildSettingsJson.Default.BuildSettings)
                 ?? throw new JsonException("It is empty.");
             return settings.FirstUntrustedAddress() is { } address
                 ? throw new JsonException($"{address} is neither https nor on this machine.")
@@ -100,3 +92,19 @@ public sealed record BuildSettings
         return addresses.FirstOrDefault(address => address != "" && !WebAddress.IsTrusted(address));
     }
 }
+
+/// <summary>The reader of settings.json, made when the app is compiled so that start-up spends no time on reflection.</summary>
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    PropertyNameCaseInsensitive = true,
+    ReadCommentHandling = JsonCommentHandling.Skip,
+    AllowTrailingCommas = true,
+    RespectNullableAnnotations = true,
+    // A misspelt address must not silently become the local server.
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    Converters = [typeof(MarketByName)])]
+[JsonSerializable(typeof(BuildSettings))]
+internal sealed partial class BuildSettingsJson : JsonSerializerContext;
+
+/// <summary>A market is written by its name; a number could name one that does not exist.</summary>
+internal sealed class MarketByName() : JsonStringEnumConverter<Market>(allowIntegerValues: false);

@@ -4,16 +4,16 @@ namespace Pelora.Game.Core.Settings;
 public sealed record LinkSettings
 {
     /// <summary>The web shop's scheme and host. Links to exactly this host get the campaign tags.</summary>
-    public string WebShop { get; init; } = "";
+    public string WebShop { get; set; } = "";
 
-    public string Cafebazaar { get; init; } = "";
-    public string Myket { get; init; } = "";
-    public string Survey { get; init; } = "";
-    public string OrderLine { get; init; } = "";
-    public string Bale { get; init; } = "";
-    public string Eita { get; init; } = "";
-    public string Telegram { get; init; } = "";
+    public string Cafebazaar { get; set; } = "";
+    public string Myket { get; set; } = "";
+    public string Survey { get; set; } = "";
+    public string OrderLine { get; set; } = "";
+    public string Bale { get; set; } = "";
+    public string Eita { get; set; } = "";
+    public string Telegram { get; set; } = "";
 
     /// <summary>The schemes that may be opened besides http, https and tel.</summary>
-    public IReadOnlyList<string> AllowedSchemes { get; init; } = [];
+    public IReadOnlyList<string> AllowedSchemes { get; set; } = [];
 }

@@ -3,8 +3,8 @@ namespace Pelora.Game.Core.Settings;
 /// <summary>The notification channel of the next-story reminder.</summary>
 public sealed record ReminderSettings
 {
-    public string Id { get; init; } = "stories";
-    public string Name { get; init; } = "قصه‌های تازه";
-    public string Description { get; init; } = "وقتی قصه‌ی تازه‌ای باز می‌شود خبر می‌دهد.";
-    public int Importance { get; init; } = 3;
+    public string Id { get; set; } = "stories";
+    public string Name { get; set; } = "قصه‌های تازه";
+    public string Description { get; set; } = "وقتی قصه‌ی تازه‌ای باز می‌شود خبر می‌دهد.";
+    public int Importance { get; set; } = 3;
 }

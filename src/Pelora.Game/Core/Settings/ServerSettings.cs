@@ -3,19 +3,19 @@ namespace Pelora.Game.Core.Settings;
 /// <summary>The JSON backend. Its address is the prefix, the environment's label, the domain label and the suffix, joined.</summary>
 public sealed record ServerSettings
 {
-    public bool IsJwtActive { get; init; } = true;
-    public string UrlPrefix { get; init; } = "";
-    public string ProductionLabel { get; init; } = "";
-    public string StageLabel { get; init; } = "";
-    public string DomainLabel { get; init; } = "";
-    public string UrlSuffix { get; init; } = "";
+    public bool IsJwtActive { get; set; } = true;
+    public string UrlPrefix { get; set; } = "";
+    public string ProductionLabel { get; set; } = "";
+    public string StageLabel { get; set; } = "";
+    public string DomainLabel { get; set; } = "";
+    public string UrlSuffix { get; set; } = "";
 
     /// <summary>Whether the stage label is used in place of the production label.</summary>
-    public bool UseStage { get; init; }
+    public bool UseStage { get; set; }
 
-    public int VersionNumber { get; init; } = 1;
-    public int MaxTryCount { get; init; } = 3;
-    public float TryingTimeoutDurationSeconds { get; init; } = 30;
+    public int VersionNumber { get; set; } = 1;
+    public int MaxTryCount { get; set; } = 3;
+    public float TryingTimeoutDurationSeconds { get; set; } = 30;
 
     internal string Address => UrlPrefix + (UseStage ? StageLabel : ProductionLabel) + DomainLabel + UrlSuffix;
 }

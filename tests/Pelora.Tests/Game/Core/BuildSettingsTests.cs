@@ -11,6 +11,7 @@ public sealed class BuildSettingsTests : BareStage
     [InlineData("null")]
     [InlineData("""{"links": null}""")]
     [InlineData("""{"market": "Elsewhere"}""")]
+    [InlineData("""{"market": 1}""")]
     [InlineData("""{"adresses": {}}""")]
     [InlineData("""{"addresses": {"content": "http://example.com/"}}""")]
     [InlineData("""{"server": {"urlPrefix": "http://", "domainLabel": "example", "urlSuffix": ".com/"}}""")]
