@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Runtime.Versioning;
 using Microsoft.AspNetCore.Http;
 using Pelora.Engine.Video;
 using Pelora.Tests.Engine.Audio;
@@ -91,11 +91,16 @@ public sealed class VideoTests
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void In_a_live_run_the_position_waits_for_the_decoder_and_the_sound_reaches_the_mixer()
     {
         using var runtime = new Runtime(new RuntimeOptions(Path.GetTempPath()) { IsLive = true });
         var mixer = RunState.Of<Mixer>();
+
+        // As slow as a loaded machine can make it; the player's patience is counted on the clock, not in frames.
+        RunState.Of<Ffmpeg>().Prober = SlowProber();
         var player = Stage.Scene.Add(Player(VideoClip.FromFile(TestMedia.Film)));
+        Prepare(runtime, player);
 
         // The clock runs far ahead of real time, so only waiting keeps the picture with the position.
         RunUntil(() => player.Time > 1.5f, () => runtime.Frame(0.05f));
@@ -116,7 +121,7 @@ public sealed class VideoTests
         using var runtime = new Runtime(new RuntimeOptions(Path.GetTempPath()) { IsLive = true });
         var log = new List<LogEntry>();
         Log.Written += log.Add;
-        Stage.Scene.Add(Player(VideoClip.FromFile(cut)));
+        Prepare(runtime, Stage.Scene.Add(Player(VideoClip.FromFile(cut))));
 
         RunUntil(() => _endings == 1, () => runtime.Frame(0.05f));
 
@@ -139,11 +144,33 @@ public sealed class VideoTests
         Assert.True(app.HasLogged("cannot be played"));
     }
 
-    private static void RunUntil(Func<bool> condition, Action step)
+    [UnsupportedOSPlatform("windows")]
+    private static string SlowProber()
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        var path = Path.Combine(AppContext.BaseDirectory, "slow-ffprobe");
+        File.WriteAllText(path, "#!/bin/sh\nsleep 2\nexec ffprobe \"$@\"\n");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return path;
+    }
+
+    // The prober's answer is awaited before the clock moves, which races ahead of real time and would otherwise run
+    // through the player's patience on a slow machine.
+    private static void Prepare(Runtime runtime, VideoPlayer player)
+    {
+        do
         {
-            Assert.True(watch.Elapsed < TimeSpan.FromMinutes(1), "The video got no further.");
+            runtime.Frame(0);
+        }
+        while (!player.IsPrepared && Io.WaitUntilIdle(Timeout.InfiniteTimeSpan));
+    }
+
+    // Steps as long as the decoder has more to give: only the video's end stops it short. No clock limits it, because a
+    // loaded machine only makes the decoder slower; one that hangs is caught by the test run's hang detector.
+    private void RunUntil(Func<bool> condition, Action step)
+    {
+        for (; !condition(); Thread.Sleep(1))
+        {
+            Assert.True(_endings == 0, "The video ended before it got there.");
             step();
         }
     }
