@@ -1,48 +1,93 @@
 using System.Diagnostics;
 using Pelora.Engine.Ui;
+using Pelora.Game.Home.FirstStory;
 
 namespace Pelora.Bench;
 
-/// <summary>Time to the first picture and to the village, and peak memory, in fresh processes beside a bare window's.</summary>
+/// <summary>
+/// Launches in fresh processes, timed from the moment each is started: the bare window that is the floor, a first launch
+/// into an empty data folder, and later launches. Each child reports on its standard output, one line a thing.
+/// </summary>
 internal static class LaunchBench
 {
     public const string BareWindow = "--bare-window";
-    public const string WholeApp = "--whole-app";
+    public const string FirstLaunch = "--first-launch";
+    public const string LaterLaunch = "--later-launch";
 
     private const int Launches = 5;
     private const int SettlingFrames = 120;
+    private const string Moment = "moment";
+    private const string Figure = "figure ";
+    private const string Measured = "sample ";
+
+    public static readonly TimeSpan IdleLength = TimeSpan.FromSeconds(10);
+
+    /// <summary>The floor's idle figures, for the table of scenes.</summary>
+    public static string BareIdle()
+    {
+        using var folder = new ScratchFolder();
+        return Launch(BareWindow, folder.Path, withIdle: true).Sample!;
+    }
 
     public static void Run()
     {
-        using var folder = new ScratchFolder();
-        var bare = Medians(BareWindow, folder.Path);
-        var app = Medians(WholeApp, folder.Path);
-        Console.WriteLine($"bare window: first picture {bare[0]:0.00} s, peak memory {bare[1]:0} MB");
-        Console.WriteLine($"the app: first picture {app[0]:0.00} s, village {app[1]:0.00} s, peak memory {app[2]:0} MB");
+        Console.WriteLine($"Launches, medians of {Launches}, timed from the start of the process:");
+        using (var folder = new ScratchFolder())
+        {
+            var bare = Medians(() => Launch(BareWindow, folder.Path));
+            Console.WriteLine($"  bare window:  first picture {bare[0]:0.00} s, peak memory {bare[1]:0} MiB");
+        }
+
+        var first = Medians(() =>
+        {
+            var empty = Directory.CreateTempSubdirectory("pelora-");
+            try
+            {
+                return Launch(FirstLaunch, empty.FullName);
+            }
+            finally
+            {
+                empty.Delete(recursive: true);
+            }
+        });
+        Console.WriteLine($"  first launch: first picture {first[0]:0.00} s, first story {first[1]:0.00} s, peak memory {first[2]:0} MiB");
+
+        using (var folder = new ScratchFolder())
+        {
+            // The launch that leaves what a later one finds: the stand-in's accounts, cached values, the log.
+            Launch(LaterLaunch, folder.Path);
+            var later = Medians(() => Launch(LaterLaunch, folder.Path));
+            Console.WriteLine($"  later launch: first picture {later[0]:0.00} s, village {later[1]:0.00} s, peak memory {later[2]:0} MiB");
+        }
     }
 
     /// <summary>A window with one picture in it and no app.</summary>
-    public static void OpenBareWindow(string folder)
+    public static void OpenBareWindow(string folder, bool withIdle)
     {
         using var runtime = new Runtime(new RuntimeOptions(folder));
         var loop = new FrameLoop(runtime, RunState.Set(new Window(isFullscreen: false)));
         Stage.Scene.Add(new Image("Shared/logo"));
         loop.Step();
-        Console.WriteLine();
-        ReportPeakMemory(loop);
+        Console.WriteLine(Moment);
+        Settle(loop);
+        if (withIdle)
+        {
+            Console.WriteLine(Measured + Sample.Of(loop.Step, IdleLength));
+        }
     }
 
-    public static void OpenVillage(string folder)
+    /// <summary>Starts the app as the desktop does and plays until the child sees its first scene.</summary>
+    public static void OpenApp(string folder, bool isFirst)
     {
         using var host = new DesktopHost(new CommandLine { DataFolder = folder });
         host.Loop.Step();
-        Console.WriteLine();
-        SceneBench.StepUntil(host, SceneBench.Village);
-        Console.WriteLine();
-        ReportPeakMemory(host.Loop);
+        Console.WriteLine(Moment);
+        SceneBench.StepUntil(host, isFirst ? FirstStoryManagement.SceneName : SceneBench.Village);
+        Console.WriteLine(Moment);
+        Settle(host.Loop);
     }
 
-    private static void ReportPeakMemory(FrameLoop loop)
+    private static void Settle(FrameLoop loop)
     {
         for (var frame = 0; frame < SettlingFrames; frame++)
         {
@@ -50,30 +95,45 @@ internal static class LaunchBench
         }
 
         using var process = Process.GetCurrentProcess();
-        Console.WriteLine(process.PeakWorkingSet64 / 1e6);
+        Console.WriteLine(Figure + process.PeakWorkingSet64 / (1024.0 * 1024));
     }
 
-    private static double[] Medians(string mode, string folder)
+    private static double[] Medians(Func<Report> launch)
     {
-        var launches = Enumerable.Range(0, Launches).Select(_ => Launch(mode, folder)).ToList();
-        return [.. launches[0].Select((_, figure) => launches.Select(launch => launch[figure]).Order().ElementAt(Launches / 2))];
+        var launches = Enumerable.Range(0, Launches).Select(_ => launch().Figures).ToList();
+        return [.. launches[0].Select((_, figure) => launches.Select(figures => figures[figure]).Order().ElementAt(Launches / 2))];
     }
 
-    // An empty line from the child marks a moment, which is timed from its start; any other line is a figure.
-    private static List<double> Launch(string mode, string folder)
+    private static Report Launch(string mode, string folder, bool withIdle = false)
     {
         var clock = Stopwatch.StartNew();
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(LaunchBench).Assembly.Location, mode, folder])
-        {
-            RedirectStandardOutput = true,
-        })!;
-        var figures = new List<double>();
+        string[] arguments = [typeof(LaunchBench).Assembly.Location, mode, folder, .. withIdle ? new[] { "--idle" } : []];
+        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var report = new Report();
         while (child.StandardOutput.ReadLine() is { } line)
         {
-            figures.Add(line == "" ? clock.Elapsed.TotalSeconds : double.Parse(line));
+            if (line == Moment)
+            {
+                report.Figures.Add(clock.Elapsed.TotalSeconds);
+            }
+            else if (line.StartsWith(Figure, StringComparison.Ordinal))
+            {
+                report.Figures.Add(double.Parse(line[Figure.Length..]));
+            }
+            else if (line.StartsWith(Measured, StringComparison.Ordinal))
+            {
+                report.Sample = line[Measured.Length..];
+            }
         }
 
         child.WaitForExit();
-        return figures;
+        return child.ExitCode == 0 ? report : throw new InvalidOperationException($"A launch for {mode} failed.");
+    }
+
+    private sealed class Report
+    {
+        public List<double> Figures { get; } = [];
+
+        public string? Sample { get; set; }
     }
 }

@@ -6,11 +6,14 @@ try
 {
     switch (args)
     {
-        case [LaunchBench.BareWindow, var folder]:
-            LaunchBench.OpenBareWindow(folder);
+        case [LaunchBench.BareWindow, var folder, .. var rest]:
+            LaunchBench.OpenBareWindow(folder, withIdle: rest is ["--idle"]);
             break;
-        case [LaunchBench.WholeApp, var folder]:
-            LaunchBench.OpenVillage(folder);
+        case [LaunchBench.FirstLaunch, var folder]:
+            LaunchBench.OpenApp(folder, isFirst: true);
+            break;
+        case [LaunchBench.LaterLaunch, var folder]:
+            LaunchBench.OpenApp(folder, isFirst: false);
             break;
         case [var name]:
             SceneBench.Run(name);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pelora.Engine.Ui;
 using Pelora.Engine.Video;
 using Pelora.Game;
@@ -5,20 +6,21 @@ using Pelora.Game.Kit.Dolls;
 
 namespace Pelora.Bench;
 
-/// <summary>Frame times and allocations of every scene in the real window, and memory over many scene changes.</summary>
+/// <summary>Every scene in the real window, left to itself, beside the floor; then memory over many scene changes.</summary>
 internal static class SceneBench
 {
     public const string Village = "StartScene";
 
     private const string Empty = "(empty)";
     private const string Dolls = "(six dolls)";
-    private const int WarmFrames = 150;
-    private const int MeasuredFrames = 300;
+    private const string Floor = "(bare window)";
+    private const int WarmFrames = 60;
     private const int SceneChanges = 200;
 
     /// <summary>Measures the scenes whose names contain <paramref name="only"/>, or everything.</summary>
     public static void Run(string? only)
     {
+        var floor = LaunchBench.BareIdle();
         using var folder = new ScratchFolder();
         using var host = new DesktopHost(new CommandLine { DataFolder = folder.Path });
         string[] scenes = [.. Resources.SceneNames.Where(name => name != PeloraApp.FirstScene).Order()];
@@ -26,9 +28,14 @@ internal static class SceneBench
         Resources.Catalog.Scene(Dolls, () => new Image("Shared/Scenery/meadow").With(
             Enum.GetValues<DollName.charcter>().Select((doll, i) => new Doll(doll).At(-750 + 300 * i, -440).Scaled(1.2f))));
         StepUntil(host, Village);
+        var atStart = Holdings.Now();
 
-        Console.WriteLine($"{host.Window.Viewport.Width} x {host.Window.Viewport.Height}, {(host.Window.UsesGl ? "OpenGL" : "raster")}");
-        Console.WriteLine($"{"scene",-30}{"median ms",10}{"99th ms",10}{"load ms",10}{"worst ms",10}{"B/frame",10}");
+        var window = host.Window.Viewport;
+        Console.WriteLine($"{window.Width} x {window.Height}, {(host.Window.UsesGl ? "OpenGL" : "raster")}, load {LoadAverage()}");
+        Console.WriteLine($"Each scene left alone for {LaunchBench.IdleLength.TotalSeconds:0} s after it has settled; the load is its"
+            + " first frames, while the loading screen is still what is seen.");
+        Console.WriteLine($"{"scene",-28}{"load ms",8}{"load KiB",10}{Sample.Header}");
+        Console.WriteLine($"{Floor,-28}{"",8}{"",10}{floor}");
         foreach (var scene in scenes.Prepend(Dolls).Prepend(Empty).Where(name => name.Contains(only ?? "", StringComparison.Ordinal)))
         {
             Measure(host, scene);
@@ -36,8 +43,10 @@ internal static class SceneBench
 
         if (only is null)
         {
-            MeasureGrowth(host, scenes);
+            MeasureGrowth(host, scenes, atStart);
         }
+
+        Console.WriteLine($"Peak memory after every scene: {Holdings.PeakMiB:0} MiB; load {LoadAverage()}");
     }
 
     public static void StepUntil(DesktopHost host, string scene)
@@ -48,53 +57,69 @@ internal static class SceneBench
         }
     }
 
-    // The load is the frame that builds and first draws the scene, while the loading screen is still what is seen.
+    public static string LoadAverage() => string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3]);
+
     private static void Measure(DesktopHost host, string scene)
     {
+        var allocated = GC.GetTotalAllocatedBytes(precise: false);
         Stage.Load(scene);
         var load = host.Loop.Step().TotalMilliseconds;
-        var worst = 0.0;
         for (var frame = 0; frame < WarmFrames; frame++)
         {
-            worst = Math.Max(worst, host.Loop.Step().TotalMilliseconds);
+            host.Loop.Step();
 
             // What counts is the scene behind its description video.
             frame = Stage.Find<VideoPlayer>() is { IsPlaying: true } ? 0 : frame;
         }
 
-        var times = new double[MeasuredFrames];
-        var bytes = new long[MeasuredFrames];
-        for (var frame = 0; frame < MeasuredFrames; frame++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            times[frame] = host.Loop.Step().TotalMilliseconds;
-            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Array.Sort(times);
-        Array.Sort(bytes);
-        Console.WriteLine($"{scene,-30}{times[MeasuredFrames / 2],10:0.0}{times[MeasuredFrames * 99 / 100],10:0.0}"
-            + $"{load,10:0}{Math.Max(worst, times[^1]),10:0}{bytes[MeasuredFrames / 2],10}");
+        var loadBytes = GC.GetTotalAllocatedBytes(precise: false) - allocated;
+        var sample = Sample.Of(host.Loop.Step, LaunchBench.IdleLength);
+        Console.WriteLine($"{scene,-28}{load,8:0}{loadBytes / 1024,10:0}{sample}");
     }
 
-    private static void MeasureGrowth(DesktopHost host, string[] scenes)
+    private static void MeasureGrowth(DesktopHost host, string[] scenes, Holdings atStart)
     {
-        string MemoryAfter(int changes)
+        void Change(string scene)
         {
-            for (var change = 0; change < changes; change++)
-            {
-                Stage.Load(scenes[change % scenes.Length]);
-                host.Loop.Step();
-                host.Loop.Step();
-            }
-
-            Stage.Load(Empty);
+            Stage.Load(scene);
             host.Loop.Step();
             host.Loop.Step();
-            return $"heap {GC.GetTotalMemory(forceFullCollection: true) / 1e6:0.0} MB, resident {Environment.WorkingSet / 1e6:0} MB";
         }
 
-        Console.WriteLine($"before {SceneChanges} scene changes: {MemoryAfter(2 * scenes.Length)}");
-        Console.WriteLine($"after them: {MemoryAfter(SceneChanges)}");
+        Change(Village);
+        var afterFirstVisits = Holdings.Now();
+        for (var change = 0; change < SceneChanges; change++)
+        {
+            Change(scenes[change % scenes.Length]);
+        }
+
+        Change(Village);
+        Console.WriteLine($"Held in the village: {"heap MiB",9}{"resident MiB",14}{"files",7}{"threads",9}");
+        Console.WriteLine($"  at start         {atStart}");
+        Console.WriteLine($"  after each scene {afterFirstVisits}");
+        Console.WriteLine($"  after {SceneChanges} more   {Holdings.Now()}");
+    }
+
+    /// <summary>What the process holds: the managed heap after a full collection, resident memory, open files, threads.</summary>
+    private sealed record Holdings(double HeapMiB, double ResidentMiB, int Files, int Threads)
+    {
+        public static double PeakMiB
+        {
+            get
+            {
+                using var process = Process.GetCurrentProcess();
+                return process.PeakWorkingSet64 / (1024.0 * 1024);
+            }
+        }
+
+        public static Holdings Now()
+        {
+            var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024);
+            using var process = Process.GetCurrentProcess();
+            return new Holdings(
+                heap, process.WorkingSet64 / (1024.0 * 1024), Directory.GetFileSystemEntries("/proc/self/fd").Length, process.Threads.Count);
+        }
+
+        public override string ToString() => $"{HeapMiB,9:0.0}{ResidentMiB,14:0}{Files,7}{Threads,9}";
     }
 }
