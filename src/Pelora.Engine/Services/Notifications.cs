@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Pelora.Engine.Storage;
 
 namespace Pelora.Engine.Services;
@@ -61,7 +62,7 @@ public sealed class Notifications : IFrameWork
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<int, Notification>>(Prefs.GetString(PendingKey, "{}"))
+            return JsonSerializer.Deserialize(Prefs.GetString(PendingKey, "{}"), NotificationJson.Default.DictionaryInt32Notification)
                 ?.Where(entry => entry.Value is not null).ToDictionary() ?? [];
         }
         catch (JsonException error)
@@ -79,5 +80,9 @@ public sealed class Notifications : IFrameWork
         }
     }
 
-    private void Store() => Prefs.SetString(PendingKey, JsonSerializer.Serialize(_pending));
+    private void Store() => Prefs.SetString(PendingKey, JsonSerializer.Serialize(_pending, NotificationJson.Default.DictionaryInt32Notification));
 }
+
+/// <summary>The stored notifications' reader and writer, made when the engine is compiled: they are read before the first frame.</summary>
+[JsonSerializable(typeof(Dictionary<int, Notification>))]
+internal sealed partial class NotificationJson : JsonSerializerContext;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Pelora.Engine.Services;
 
@@ -45,7 +46,7 @@ public sealed class RemoteValues
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json);
+            return JsonSerializer.Deserialize(json, RemoteValuesJson.Default.DictionaryStringJsonElement);
         }
         catch (JsonException)
         {
@@ -53,3 +54,7 @@ public sealed class RemoteValues
         }
     }
 }
+
+/// <summary>Made when the engine is compiled, because the values are read while the app starts.</summary>
+[JsonSerializable(typeof(Dictionary<string, JsonElement>))]
+internal sealed partial class RemoteValuesJson : JsonSerializerContext;

@@ -97,4 +97,20 @@ public sealed class OutsideServicesTests : BareStage
         Assert.EndsWith("""{"name":"Stay Time","value":2.5}}""", lines[0]);
         Assert.Equal(lines[1], Assert.Single(Server.Requests).Body);
     }
+
+    [Fact]
+    public void Scheduled_notifications_outlive_a_relaunch_and_an_entry_that_lacks_a_field_gets_its_default()
+    {
+        var fireTime = Clock.NowWithOffset.AddHours(1);
+        var id = Notifications.Current.Schedule(new Notification { Title = "Story", Text = "A new one", FireTime = fireTime });
+        var stored = Prefs.GetString("Notifications.Pending");
+        Assert.Contains("\"GroupName\":\"\",", stored);
+        Prefs.SetString("Notifications.Pending", stored.Replace("\"GroupName\":\"\",", ""));
+        Relaunch();
+
+        var kept = Assert.Single(Notifications.Current.Pending);
+        Assert.Equal(
+            (id, "Story", "A new one", fireTime, ""),
+            (kept.Key, kept.Value.Title, kept.Value.Text, kept.Value.FireTime, kept.Value.GroupName));
+    }
 }
