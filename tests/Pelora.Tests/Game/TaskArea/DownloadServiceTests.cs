@@ -1,3 +1,4 @@
+using Pelora.Game.Core.Settings;
 using Pelora.Game.TaskArea.Downloads;
 using Pelora.Game.TaskArea.Flow;
 using Pelora.Game.TaskArea.Repositories;
@@ -48,6 +49,10 @@ public sealed class DownloadServiceTests : IDisposable
     public void A_cancel_freezes_the_download_of_a_label_fails_that_of_a_list_and_spares_later_ones()
     {
         _app.Await(Packages.Initialize());
+
+        // The splash's own downloads come first: a server that hangs would hold them in flight too.
+        var labels = BuildSettings.Current.Labels;
+        _app.WaitUntil(() => Packages.IsCached(labels.DownloadRequirement) && Packages.IsCached(labels.Shop));
         _app.Server.Hang(".zip");
         var (single, list) = (Service.Download("Story2"), Service.Download(["Story3"]));
         Assert.True(single.TotalByte > 0);
