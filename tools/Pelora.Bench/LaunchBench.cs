@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Pelora.Engine.Ui;
 using Pelora.Game.Home.FirstStory;
 
 namespace Pelora.Bench;
@@ -19,24 +18,23 @@ internal static class LaunchBench
     private const string Moment = "moment";
     private const string Figure = "figure ";
     private const string Measured = "sample ";
+    private const string PerFrame = "cpu per frame ";
+    private const string Drawing = "drawing ";
 
     public static readonly TimeSpan IdleLength = TimeSpan.FromSeconds(10);
 
-    /// <summary>The floor's idle figures, for the table of scenes.</summary>
-    public static string BareIdle()
+    /// <summary>The floor's figures over the same stretch as each scene's, for the table of scenes.</summary>
+    public static Floor BareIdle()
     {
-        using var folder = new ScratchFolder();
-        return Launch(BareWindow, folder.Path, withIdle: true).Sample!;
+        var report = Launch(BareWindow, withIdle: true);
+        return new Floor(report.Sample!, report.CpuPerFrame, report.Drawing!);
     }
 
     public static void Run()
     {
         Console.WriteLine($"Launches, medians of {Launches}, timed from the start of the process:");
-        using (var folder = new ScratchFolder())
-        {
-            var bare = Medians(() => Launch(BareWindow, folder.Path));
-            Console.WriteLine($"  bare window:  first picture {bare[0]:0.00} s, peak memory {bare[1]:0} MiB");
-        }
+        var bare = Medians(() => Launch(BareWindow));
+        Console.WriteLine($"  bare window:  first picture {bare[0]:0.00} s, peak memory {bare[1]:0} MiB");
 
         var first = Medians(() =>
         {
@@ -61,18 +59,19 @@ internal static class LaunchBench
         }
     }
 
-    /// <summary>A window with one picture in it and no app.</summary>
-    public static void OpenBareWindow(string folder, bool withIdle)
+    /// <summary>A window on SDL and Skia alone that shows one full-screen picture in every frame.</summary>
+    public static void OpenBareWindow(bool withIdle)
     {
-        using var runtime = new Runtime(new RuntimeOptions(folder));
-        var loop = new FrameLoop(runtime, RunState.Set(new Window(isFullscreen: false)));
-        Stage.Scene.Add(new Image("Shared/logo"));
-        loop.Step();
+        using var window = new BareWindow();
+        window.Step();
         Console.WriteLine(Moment);
-        Settle(loop);
+        Settle(window.Step);
         if (withIdle)
         {
-            Console.WriteLine(Measured + Sample.Of(loop.Step, IdleLength));
+            var sample = Sample.Of(window.Step, IdleLength);
+            Console.WriteLine(Drawing + (window.UsesGl ? "OpenGL" : "raster"));
+            Console.WriteLine(PerFrame + sample.CpuPerFrame);
+            Console.WriteLine(Measured + sample);
         }
     }
 
@@ -84,14 +83,14 @@ internal static class LaunchBench
         Console.WriteLine(Moment);
         SceneBench.StepUntil(host, isFirst ? FirstStoryManagement.SceneName : SceneBench.Village);
         Console.WriteLine(Moment);
-        Settle(host.Loop);
+        Settle(host.Loop.Step);
     }
 
-    private static void Settle(FrameLoop loop)
+    private static void Settle(Func<TimeSpan> step)
     {
         for (var frame = 0; frame < SettlingFrames; frame++)
         {
-            loop.Step();
+            step();
         }
 
         using var process = Process.GetCurrentProcess();
@@ -104,10 +103,11 @@ internal static class LaunchBench
         return [.. launches[0].Select((_, figure) => launches.Select(figures => figures[figure]).Order().ElementAt(Launches / 2))];
     }
 
-    private static Report Launch(string mode, string folder, bool withIdle = false)
+    private static Report Launch(string mode, string? folder = null, bool withIdle = false)
     {
         var clock = Stopwatch.StartNew();
-        string[] arguments = [typeof(LaunchBench).Assembly.Location, mode, folder, .. withIdle ? new[] { "--idle" } : []];
+        string[] arguments = [typeof(LaunchBench).Assembly.Location, mode, .. folder is null ? [] : new[] { folder }];
+        arguments = withIdle ? [.. arguments, "--idle"] : arguments;
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var report = new Report();
         while (child.StandardOutput.ReadLine() is { } line)
@@ -124,6 +124,14 @@ internal static class LaunchBench
             {
                 report.Sample = line[Measured.Length..];
             }
+            else if (line.StartsWith(PerFrame, StringComparison.Ordinal))
+            {
+                report.CpuPerFrame = double.Parse(line[PerFrame.Length..]);
+            }
+            else if (line.StartsWith(Drawing, StringComparison.Ordinal))
+            {
+                report.Drawing = line[Drawing.Length..];
+            }
         }
 
         child.WaitForExit();
@@ -135,5 +143,12 @@ internal static class LaunchBench
         public List<double> Figures { get; } = [];
 
         public string? Sample { get; set; }
+
+        public double CpuPerFrame { get; set; }
+
+        public string? Drawing { get; set; }
     }
 }
+
+/// <summary>The floor's row of the table, what a frame of it cost the processor, and how it draws.</summary>
+internal sealed record Floor(string Row, double CpuPerFrame, string Drawing);

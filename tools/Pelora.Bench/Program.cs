@@ -6,8 +6,8 @@ try
 {
     switch (args)
     {
-        case [LaunchBench.BareWindow, var folder, .. var rest]:
-            LaunchBench.OpenBareWindow(folder, withIdle: rest is ["--idle"]);
+        case [LaunchBench.BareWindow, .. var rest]:
+            LaunchBench.OpenBareWindow(withIdle: rest is ["--idle"]);
             break;
         case [LaunchBench.FirstLaunch, var folder]:
             LaunchBench.OpenApp(folder, isFirst: true);

@@ -36,12 +36,14 @@ internal sealed class Sample
         return process.TotalProcessorTime;
     }
 
+    /// <summary>Milliseconds of the processor, on all threads, for each frame.</summary>
+    public double CpuPerFrame => _cpu.TotalMilliseconds / Math.Max(1, _work.Count);
+
     public override string ToString()
     {
         var frames = Math.Max(1, _work.Count);
         var cpuShare = 100 * _cpu / _wall;
-        var cpuPerFrame = _cpu.TotalMilliseconds / frames;
-        return $"{cpuShare,7:0.0}{cpuPerFrame,14:0.00}{Median(_intervals),21:0.0}{Percentile(_intervals, 99),6:0.0}"
+        return $"{cpuShare,7:0.0}{CpuPerFrame,14:0.00}{Median(_intervals),21:0.0}{Percentile(_intervals, 99),6:0.0}"
             + $"{Worst(_intervals),7:0.0}{Median(_work),17:0.00}{Percentile(_work, 99),6:0.0}{_allocated / frames,11:0}";
     }
 

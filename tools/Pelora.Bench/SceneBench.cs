@@ -13,7 +13,6 @@ internal static class SceneBench
 
     private const string Empty = "(empty)";
     private const string Dolls = "(six dolls)";
-    private const string Floor = "(bare window)";
     private const int WarmFrames = 60;
     private const int SceneChanges = 200;
 
@@ -34,11 +33,11 @@ internal static class SceneBench
         Console.WriteLine($"{window.Width} x {window.Height}, {(host.Window.UsesGl ? "OpenGL" : "raster")}, load {LoadAverage()}");
         Console.WriteLine($"Each scene left alone for {LaunchBench.IdleLength.TotalSeconds:0} s after it has settled; the load is its"
             + " first frames, while the loading screen is still what is seen.");
-        Console.WriteLine($"{"scene",-28}{"load ms",8}{"load KiB",10}{Sample.Header}");
-        Console.WriteLine($"{Floor,-28}{"",8}{"",10}{floor}");
+        Console.WriteLine($"{"scene",-28}{"load ms",8}{"load KiB",10}{Sample.Header}{"x floor",9}");
+        Console.WriteLine($"{$"(bare window, {floor.Drawing})",-28}{"",8}{"",10}{floor.Row}");
         foreach (var scene in scenes.Prepend(Dolls).Prepend(Empty).Where(name => name.Contains(only ?? "", StringComparison.Ordinal)))
         {
-            Measure(host, scene);
+            Measure(host, scene, floor);
         }
 
         if (only is null)
@@ -59,7 +58,7 @@ internal static class SceneBench
 
     public static string LoadAverage() => string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3]);
 
-    private static void Measure(DesktopHost host, string scene)
+    private static void Measure(DesktopHost host, string scene, Floor floor)
     {
         var allocated = GC.GetTotalAllocatedBytes(precise: false);
         Stage.Load(scene);
@@ -74,7 +73,7 @@ internal static class SceneBench
 
         var loadBytes = GC.GetTotalAllocatedBytes(precise: false) - allocated;
         var sample = Sample.Of(host.Loop.Step, LaunchBench.IdleLength);
-        Console.WriteLine($"{scene,-28}{load,8:0}{loadBytes / 1024,10:0}{sample}");
+        Console.WriteLine($"{scene,-28}{load,8:0}{loadBytes / 1024,10:0}{sample}{sample.CpuPerFrame / floor.CpuPerFrame,9:0.0}");
     }
 
     private static void MeasureGrowth(DesktopHost host, string[] scenes, Holdings atStart)
