@@ -1,3 +1,4 @@
+using Pelora.Game.Core.Settings;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text.Json;
@@ -9,6 +10,13 @@ public sealed class PackagesTests : IDisposable
     private const string Label = "Story3";
 
     private readonly TestApp _app = TestApp.Launch("CabinetScene");
+
+    // The app's own first downloads come first: a catalogue that a test puts on the server would be read by them too.
+    public PackagesTests()
+    {
+        var labels = BuildSettings.Current.Labels;
+        _app.WaitUntil(() => Packages.IsCached(labels.DownloadRequirement) && Packages.IsCached(labels.Shop));
+    }
 
     private string[] CacheFiles => [.. Directory.GetFiles(Path.Combine(_app.DataFolder, "packages")).Where(file => file.Contains(Label) || file.EndsWith(".part"))];
 
