@@ -75,6 +75,34 @@ internal readonly struct DrawCall : IEquatable<DrawCall>
         }
     }
 
+    /// <summary>
+    /// How many pixels, at most, this call's corners lie from the other's when the two differ only in where they are drawn;
+    /// infinity when they differ in anything else.
+    /// </summary>
+    public float DistanceTo(in DrawCall other)
+    {
+        if (Kind != other.Kind || IsClip || Area != other.Area || Color != other.Color || Width != other.Width || Middle != other.Middle
+            || !ReferenceEquals(Source, other.Source) || !ReferenceEquals(Filter, other.Filter))
+        {
+            return float.PositiveInfinity;
+        }
+
+        var (mine, theirs) = Kind == DrawKind.NinePatch
+            ? (SKMatrix.Concat(Matrix, SKMatrix.CreateScale(1 / Width, 1 / Width)), SKMatrix.Concat(other.Matrix, SKMatrix.CreateScale(1 / Width, 1 / Width)))
+            : (Matrix, other.Matrix);
+        var area = Area;
+        ReadOnlySpan<SKPoint> corners = Kind == DrawKind.Line
+            ? [new(area.Left, area.Top), new(area.Right, area.Bottom)]
+            : [new(area.Left, area.Top), new(area.Right, area.Top), new(area.Right, area.Bottom), new(area.Left, area.Bottom)];
+        var farthest = 0f;
+        foreach (var corner in corners)
+        {
+            farthest = MathF.Max(farthest, SKPoint.Distance(mine.MapPoint(corner), theirs.MapPoint(corner)));
+        }
+
+        return farthest;
+    }
+
     public bool Equals(DrawCall other) =>
         Kind == other.Kind && Area == other.Area && Color == other.Color && Width == other.Width && Middle == other.Middle
         && ReferenceEquals(Source, other.Source) && ReferenceEquals(Filter, other.Filter) && Matrix.Equals(other.Matrix);

@@ -74,11 +74,37 @@ internal sealed class DrawList
     /// <summary>Where the graphic of that node was drawn, or -1.</summary>
     public int IndexOf(Node node) => _byNode.GetValueOrDefault(node, -1);
 
-    /// <summary>Whether an entry of this list draws just what one of another list did.</summary>
-    public bool DrawsAlike(in Entry entry, DrawList other, in Entry theirs) =>
-        entry.Bounds == theirs.Bounds
-        && Calls(entry.Clip, entry.ClipCount).SequenceEqual(other.Calls(theirs.Clip, theirs.ClipCount))
-        && Calls(entry.First, entry.Count).SequenceEqual(other.Calls(theirs.First, theirs.Count));
+    /// <summary>
+    /// Whether an entry of this list draws what one of another list did, in the same clip, but for a shift of its pieces by
+    /// no more than <paramref name="slack"/> pixels.
+    /// </summary>
+    public bool DrawsNearly(in Entry entry, DrawList other, in Entry theirs, float slack)
+    {
+        if (entry.Count != theirs.Count || !Calls(entry.Clip, entry.ClipCount).SequenceEqual(other.Calls(theirs.Clip, theirs.ClipCount)))
+        {
+            return false;
+        }
+
+        var mine = Calls(entry.First, entry.Count);
+        var their = other.Calls(theirs.First, theirs.Count);
+        for (var i = 0; i < mine.Length; i++)
+        {
+            if (!mine[i].Equals(their[i]) && !(mine[i].DistanceTo(their[i]) <= slack))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Puts what an entry of another list drew, and where, in the place of the entry at <paramref name="index"/>.</summary>
+    public void Keep(int index, DrawList other, in Entry theirs)
+    {
+        var entry = _entries[index];
+        other.Calls(theirs.First, theirs.Count).CopyTo(CollectionsMarshal.AsSpan(_calls).Slice(entry.First, entry.Count));
+        _entries[index] = entry with { Bounds = theirs.Bounds };
+    }
 
     /// <summary>Draws every entry that overlaps the damage, on a canvas clipped to the screen.</summary>
     /// <remarks>

@@ -40,11 +40,50 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect area, Color tint, bool isGrey = false)
     {
         var scale = MathF.Max(MathF.Abs(area.Width) / sprite.Size.X, MathF.Abs(area.Height) / sprite.Size.Y) * _pixelsPerUnit;
-        if (scale > 0)
+        if (scale <= 0)
         {
-            // Fetched even when off screen, so that scrolling never stops to rasterise.
-            DrawImage(_rasters.Get(sprite, scale), area, tint, isGrey);
+            return;
         }
+
+        // Fetched even when off screen, so that scrolling never stops to rasterise.
+        var image = _rasters.Get(sprite, scale);
+        if (Exactly(sprite, area) is var (exact, pixels))
+        {
+            List.Add(new DrawCall(DrawKind.Image, SKMatrix.Identity, pixels, ImageColor(tint), source: exact, filter: Filter(tint, isGrey)));
+            return;
+        }
+
+        DrawImage(image, area, tint, isGrey);
+    }
+
+    /// <summary>
+    /// A sprite that is neither turned nor slanted, and has kept its size, is drawn from a raster of just the pixels it covers,
+    /// at whole pixels: a plain copy, where resampling would cost several times as much in every frame it is drawn.
+    /// </summary>
+    private (SKImage Image, SKRect Pixels)? Exactly(Sprite sprite, Rect area)
+    {
+        var m = _matrix;
+        if (m.SkewX != 0 || m.SkewY != 0)
+        {
+            return null;
+        }
+
+        var local = ToSkia(area);
+        var shown = m.MapRect(local);
+        var (width, height) = ((int)MathF.Round(shown.Width), (int)MathF.Round(shown.Height));
+        if (width < 1 || height < 1)
+        {
+            return null;
+        }
+
+        var size = new ShownSize(sprite, width, height, IsMirrored: m.ScaleX * local.Width < 0, IsUpsideDown: m.ScaleY * local.Height < 0);
+        if (_rasters.GetExact(size) is not { } image)
+        {
+            return null;
+        }
+
+        var (left, top) = (MathF.Round(shown.Left), MathF.Round(shown.Top));
+        return (image, new SKRect(left, top, left + width, top + height));
     }
 
     /// <summary>Draws a sprite centred on a point, turned and scaled about it: one of a graphic's many pieces.</summary>

@@ -15,6 +15,8 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     private const int LongLife = 3600;
 
     private readonly Dictionary<(Sprite Sprite, int Level), Entry> _entries = [];
+    private readonly Dictionary<ShownSize, Entry> _exact = [];
+    private readonly HashSet<Sprite> _shownExactly = [];
     private float _density;
     private long _frame;
     private long _sceneBegan;
@@ -53,21 +55,47 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
         return entry.Image;
     }
 
+    /// <summary>
+    /// The sprite rasterised at just the size it is shown, so that it is copied pixel for pixel rather than resampled; null
+    /// while that size is new, so that a picture whose size is animated is not rasterised again in every frame.
+    /// </summary>
+    public SKImage? GetExact(in ShownSize size)
+    {
+        if ((long)size.Width * size.Height > MostPixels || Math.Max(size.Width, size.Height) > LongestSide
+            || !RunState.Of<SteadySizes>().IsSteady(size))
+        {
+            return null;
+        }
+
+        if (!_exact.TryGetValue(size, out var entry))
+        {
+            entry = _exact[size] = new Entry(OnDevice(size.Sprite.Rasterise(size.Width, size.Height, size.IsMirrored, size.IsUpsideDown)));
+        }
+
+        entry.LastUsed = _frame;
+        return entry.Image;
+    }
+
     public void Dispose()
     {
-        foreach (var entry in _entries.Values)
+        foreach (var entry in _entries.Values.Concat(_exact.Values))
         {
             entry.Image.Dispose();
         }
 
         _entries.Clear();
+        _exact.Clear();
     }
 
     private SKImage Rasterise(Sprite sprite, int level)
     {
         var (width, height) = sprite.Size;
         var most = MathF.Min(LongestSide / MathF.Max(width, height), MathF.Sqrt(MostPixels / (width * height)));
-        var image = sprite.Rasterise(MathF.Min(MathF.ScaleB(_density, level), most));
+        return OnDevice(sprite.Rasterise(MathF.Min(MathF.ScaleB(_density, level), most)));
+    }
+
+    private SKImage OnDevice(SKImage image)
+    {
         if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
         {
             return image;
@@ -79,15 +107,33 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
 
     private void DropUnused()
     {
+        _shownExactly.Clear();
+        foreach (var (key, entry) in _exact)
+        {
+            if (IsUnused(entry, key.Sprite.IsShortLived))
+            {
+                entry.Image.Dispose();
+                _exact.Remove(key);
+            }
+            else if (_frame - entry.LastUsed < ShortLife)
+            {
+                _shownExactly.Add(key.Sprite);
+            }
+        }
+
+        // A sprite that has come to rest at its own size will not soon need the raster it was resampled from.
         foreach (var (key, entry) in _entries)
         {
-            if (entry.LastUsed < _sceneBegan || _frame - entry.LastUsed > (key.Sprite.IsShortLived ? ShortLife : LongLife))
+            if (IsUnused(entry, key.Sprite.IsShortLived || _shownExactly.Contains(key.Sprite)))
             {
                 entry.Image.Dispose();
                 _entries.Remove(key);
             }
         }
     }
+
+    private bool IsUnused(Entry entry, bool isShortLived) =>
+        entry.LastUsed < _sceneBegan || _frame - entry.LastUsed > (isShortLived ? ShortLife : LongLife);
 
     private sealed class Entry(SKImage image)
     {

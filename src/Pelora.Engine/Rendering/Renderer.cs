@@ -11,6 +11,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 {
     private static readonly SKColor Surround = new(0xFF4A2C3D);
 
+    /// <summary>
+    /// How far, in pixels, a picture may have moved before it is drawn again where it now is. A breath or a drifting cloud moves
+    /// a tenth of a pixel a frame, which no one sees until it adds up.
+    /// </summary>
+    private const float Slack = 0.5f;
+
     private readonly Layering _layering = new();
     private readonly RasterCache _rasters = new(gpu);
     private readonly Replayer _replayer = new();
@@ -18,6 +24,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private DrawList _shown = new();
     private DrawList _next = new();
     private Viewport? _shownIn;
+    private bool _isBlank;
     private Painter? _painter;
 
     private Painter Painter => _painter ??= new Painter(_rasters);
@@ -33,8 +40,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         return png!.ToArray();
     }
 
-    /// <summary>Forgets what the canvas shows, so that the next frame is drawn whole.</summary>
-    public void Invalidate() => _shownIn = null;
+    /// <summary>Says that the canvas has lost its pixels, so that the next frame is drawn whole.</summary>
+    public void Invalidate() => _isBlank = true;
 
     /// <summary>
     /// Brings a canvas that still shows the last frame up to date. Returns the rectangles of pixels that were drawn,
@@ -45,13 +52,14 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         var window = new SKRectI(0, 0, viewport.Width, viewport.Height);
         Record(viewport, window);
         _damage.Clear(window);
-        if (_shownIn != viewport)
-        {
-            _damage.AddAll();
-        }
-        else
+        if (_shownIn == viewport)
         {
             Compare(_shown, _next, _damage);
+        }
+
+        if (_shownIn != viewport || _isBlank)
+        {
+            _damage.AddAll();
         }
 
         if (!_damage.IsEmpty)
@@ -61,6 +69,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
         (_shown, _next) = (_next, _shown);
         _shownIn = viewport;
+        _isBlank = false;
         return _damage.Rects;
     }
 
@@ -72,12 +81,16 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         _damage.Dispose();
     }
 
-    /// <summary>Adds where the pictures of two frames may differ: what came, went, changed or changed places.</summary>
+    /// <summary>
+    /// Adds where the pictures of two frames may differ: what came, went, changed or changed places. What has only moved by
+    /// less than the slack is left where it is shown, and drawn there when anything over or under it is drawn again.
+    /// </summary>
     private static void Compare(DrawList before, DrawList after, Damage damage)
     {
         var latest = -1;
-        foreach (ref readonly var entry in after.Entries)
+        for (var i = 0; i < after.Entries.Length; i++)
         {
+            var entry = after.Entries[i];
             var index = before.IndexOf(entry.Node);
             if (index < 0)
             {
@@ -86,7 +99,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             }
 
             ref readonly var was = ref before.Entries[index];
-            if (index < latest || !after.DrawsAlike(entry, before, was))
+            if (index > latest && after.DrawsNearly(entry, before, was, Slack))
+            {
+                after.Keep(i, before, was);
+            }
+            else
             {
                 damage.Add(entry.Bounds);
                 damage.Add(was.Bounds);

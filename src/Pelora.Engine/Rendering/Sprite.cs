@@ -43,16 +43,19 @@ public sealed class Sprite(string name, Vec2 size, Action<SKCanvas> paint)
         return png?.ToArray() ?? [];
     }
 
-    public SKImage Rasterise(float pixelsPerUnit)
+    public SKImage Rasterise(float pixelsPerUnit) =>
+        Rasterise(Math.Max(1, (int)MathF.Round(size.X * pixelsPerUnit)), Math.Max(1, (int)MathF.Round(size.Y * pixelsPerUnit)));
+
+    /// <summary>Rasterises the picture stretched to so many pixels, turned over left to right or top to bottom if asked.</summary>
+    public SKImage Rasterise(int width, int height, bool isMirrored = false, bool isUpsideDown = false)
     {
-        var width = Math.Max(1, (int)MathF.Round(size.X * pixelsPerUnit));
-        var height = Math.Max(1, (int)MathF.Round(size.Y * pixelsPerUnit));
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            canvas.Scale(width / size.X, height / size.Y);
+            canvas.Translate(isMirrored ? width : 0, isUpsideDown ? height : 0);
+            canvas.Scale((isMirrored ? -width : width) / size.X, (isUpsideDown ? -height : height) / size.Y);
             paint(canvas);
         }
 

@@ -7,6 +7,13 @@ public sealed class RedrawTests
 {
     private static readonly Viewport Window = new(320, 180);
     private static readonly Sprite Red = new("red", (300, 300), canvas => canvas.Clear(SKColors.Red));
+    private static readonly Sprite Corner = new("corner", (300, 300), canvas =>
+    {
+        canvas.Clear(SKColors.White);
+        using var paint = new SKPaint { Color = SKColors.Red };
+        canvas.DrawRect(0, 0, 150, 150, paint);
+    });
+
     private static readonly Sprite Ring = new("ring", (300, 300), canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.Blue, IsAntialias = true, IsStroke = true, StrokeWidth = 40 };
@@ -65,12 +72,75 @@ public sealed class RedrawTests
             partial += kept.Draw() < Window.Width * Window.Height ? 1 : 0;
             if (frame % 30 == 29)
             {
-                Assert.Equal(Whole(), kept.Pixels);
+                Assert.Equal(kept.Whole(), kept.Pixels);
             }
         }
 
         Assert.InRange(partial, 80, 90);
         Assert.Equal(0, kept.Draw());
+    }
+
+    [Fact]
+    public void A_picture_that_creeps_is_drawn_again_once_it_is_half_a_pixel_off_and_then_as_a_whole_redraw_would_draw_it()
+    {
+        using var app = TestApp.Empty();
+        var ring = new Image(Ring) { Rotation = 12 };
+        app.Show(new Block { Size = Screen.Size }).With(ring);
+        using var kept = new Kept();
+        kept.Draw();
+        List<int> drawn = [];
+        for (var frame = 1; frame <= 11; frame++)
+        {
+            // A unit is a sixth of a pixel in this window.
+            ring.Position += (0.72f, 0);
+            app.Step();
+            if (kept.Draw() > 0)
+            {
+                drawn.Add(frame);
+            }
+
+            if (frame == 10)
+            {
+                Assert.Equal(Whole(), kept.Pixels);
+            }
+        }
+
+        Assert.Equal([5, 10], drawn);
+        Assert.NotEqual(Whole(), kept.Pixels);
+    }
+
+    [Fact]
+    public void A_picture_at_rest_is_drawn_again_once_from_a_raster_of_its_own_size_the_same_way_round()
+    {
+        using var app = TestApp.Empty();
+        Image[] corners = [new Image(Corner).At(-600, 0), new Image(Corner) { Scale = (-1.01f, 1) }, new Image(Corner) { Scale = (1, -0.99f) }.At(600, 0)];
+        app.Show(new Block { Size = Screen.Size }).With(corners);
+        using var kept = new Kept();
+        kept.Draw();
+        var resampled = Quarters();
+        List<int> drawn = [];
+        // Half a second at rest is enough.
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            app.Step();
+            if (kept.Draw() > 0)
+            {
+                drawn.Add(frame);
+            }
+        }
+
+        Assert.Single(drawn);
+        Assert.Equal(resampled, Quarters());
+
+        // Red or not at the middle of each quarter of each picture.
+        string Quarters()
+        {
+            return string.Concat(corners.SelectMany(corner => new Vec2[] { (-75, 75), (75, 75), (-75, -75), (75, -75) }.Select(offset =>
+            {
+                var (x, y) = (corner.Position + offset) * Window.PixelsPerUnit;
+                return kept.Pixel((int)(Window.Width / 2 + x), (int)(Window.Height / 2 - y)).Green < 100 ? 'r' : 'w';
+            })));
+        }
     }
 
     private static byte[] Whole()
@@ -88,6 +158,17 @@ public sealed class RedrawTests
         private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
 
         public byte[] Pixels => _surface.PeekPixels().GetPixelSpan().ToArray();
+
+        public SKColor Pixel(int x, int y) => _surface.PeekPixels().GetPixelColor(x, y);
+
+        /// <summary>What the renderer holds, drawn whole on a canvas of its own.</summary>
+        public byte[] Whole()
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+            _renderer.Invalidate();
+            _renderer.Render(surface.Canvas, Window);
+            return surface.PeekPixels().GetPixelSpan().ToArray();
+        }
 
         /// <summary>Brings the canvas up to date, and returns how many pixels that drew.</summary>
         public int Draw()
