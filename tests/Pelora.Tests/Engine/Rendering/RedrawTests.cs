@@ -66,7 +66,8 @@ public sealed class RedrawTests
         using var app = TestApp.Launch("StartScene");
         using var kept = new Kept();
         var partial = 0;
-        for (var frame = 0; frame < 90; frame++)
+        // Past the two seconds after which pictures at rest are drawn from rasters of their own size.
+        for (var frame = 0; frame < 150; frame++)
         {
             app.Step();
             partial += kept.Draw() < Window.Width * Window.Height ? 1 : 0;
@@ -76,7 +77,7 @@ public sealed class RedrawTests
             }
         }
 
-        Assert.InRange(partial, 80, 90);
+        Assert.InRange(partial, 140, 150);
         Assert.Equal(0, kept.Draw());
     }
 
@@ -119,8 +120,8 @@ public sealed class RedrawTests
         kept.Draw();
         var resampled = Quarters();
         List<int> drawn = [];
-        // Half a second at rest is enough.
-        for (var frame = 1; frame <= 40; frame++)
+        // Two seconds at rest are enough.
+        for (var frame = 1; frame <= 130; frame++)
         {
             app.Step();
             if (kept.Draw() > 0)
