@@ -19,6 +19,9 @@ public sealed class Painter : IDisposable
 
     internal Painter(RasterCache rasters) => _rasters = rasters;
 
+    /// <summary>The node whose graphic is drawing, which a picture at rest is known by.</summary>
+    internal Node? Drawing { get; set; }
+
     /// <summary>Where the calls go; they are carried out later, and only where the picture changed.</summary>
     private DrawList List { get; set; } = null!;
 
@@ -45,7 +48,8 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        // Fetched even when off screen, so that scrolling never stops to rasterise.
+        // Fetched even when off screen, so that scrolling never stops to rasterise, and even when a picture at rest has a
+        // raster of its own, so that it does not stop to rasterise when it moves again.
         var image = _rasters.Get(sprite, scale);
         if (Exactly(sprite, area) is var (exact, pixels))
         {
@@ -57,33 +61,42 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// A sprite that is neither turned nor slanted, and has kept its size, is drawn from a raster of just the pixels it covers,
-    /// at whole pixels: a plain copy, where resampling would cost several times as much in every frame it is drawn.
+    /// A picture that has stayed put is drawn from a raster of just the pixels it covers, a plain copy where resampling would
+    /// cost several times as much in every frame that draws it. One that is neither turned nor slanted is set on whole pixels,
+    /// so that it stays put while it slides.
     /// </summary>
     private (SKImage Image, SKRect Pixels)? Exactly(Sprite sprite, Rect area)
     {
-        var m = _matrix;
-        if (m.SkewX != 0 || m.SkewY != 0)
+        if (Drawing is not { } node)
         {
             return null;
         }
 
-        var local = ToSkia(area);
-        var shown = m.MapRect(local);
-        var (width, height) = ((int)MathF.Round(shown.Width), (int)MathF.Round(shown.Height));
-        if (width < 1 || height < 1)
+        var (m, local) = (_matrix, ToSkia(area));
+        Placement placement;
+        SKPoint corner;
+        if (m.SkewX == 0 && m.SkewY == 0)
+        {
+            var shown = m.MapRect(local);
+            var (width, height) = ((int)MathF.Round(shown.Width), (int)MathF.Round(shown.Height));
+            placement = Placement.Stretched(sprite, width, height, m.ScaleX * local.Width < 0, m.ScaleY * local.Height < 0);
+            corner = new SKPoint(MathF.Round(shown.Left), MathF.Round(shown.Top));
+        }
+        else
+        {
+            var toPixels = SKMatrix.Concat(m, SKMatrix.CreateScaleTranslation(local.Width / sprite.Size.X, local.Height / sprite.Size.Y, local.Left, local.Top));
+            var shown = toPixels.MapRect(new SKRect(0, 0, sprite.Size.X, sprite.Size.Y));
+            corner = new SKPoint(MathF.Floor(shown.Left), MathF.Floor(shown.Top));
+            var (width, height) = ((int)MathF.Ceiling(shown.Right - corner.X), (int)MathF.Ceiling(shown.Bottom - corner.Y));
+            placement = new Placement(sprite, width, height, SKMatrix.Concat(SKMatrix.CreateTranslation(-corner.X, -corner.Y), toPixels));
+        }
+
+        if (placement.Width < 1 || placement.Height < 1 || _rasters.GetExact(node, placement) is not { } image)
         {
             return null;
         }
 
-        var size = new ShownSize(sprite, width, height, IsMirrored: m.ScaleX * local.Width < 0, IsUpsideDown: m.ScaleY * local.Height < 0);
-        if (_rasters.GetExact(size) is not { } image)
-        {
-            return null;
-        }
-
-        var (left, top) = (MathF.Round(shown.Left), MathF.Round(shown.Top));
-        return (image, new SKRect(left, top, left + width, top + height));
+        return (image, SKRect.Create(corner, new SKSize(placement.Width, placement.Height)));
     }
 
     /// <summary>Draws a sprite centred on a point, turned and scaled about it: one of a graphic's many pieces.</summary>

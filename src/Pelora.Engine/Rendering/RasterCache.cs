@@ -14,11 +14,14 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     private const int ShortLife = 30;
     private const int LongLife = 3600;
 
+    // A scene's pictures come to rest together, and all their rasters at once would hold up a frame for a tenth of a second.
+    private const long ExactPixelsPerFrame = 250_000;
+
     private readonly Dictionary<(Sprite Sprite, int Level), Entry> _entries = [];
-    private readonly Dictionary<ShownSize, Entry> _exact = [];
-    private readonly HashSet<Sprite> _shownExactly = [];
+    private readonly Dictionary<Placement, Entry> _exact = [];
     private float _density;
     private long _frame;
+    private long _exactPixelsLeft;
     private long _sceneBegan;
     private Node? _scene;
 
@@ -26,6 +29,7 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     public void BeginFrame(float density)
     {
         _frame++;
+        _exactPixelsLeft = ExactPixelsPerFrame;
         if (density != _density)
         {
             _density = density;
@@ -56,20 +60,27 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     }
 
     /// <summary>
-    /// The sprite rasterised at just the size it is shown, so that it is copied pixel for pixel rather than resampled; null
-    /// while that size is new, so that a picture whose size is animated is not rasterised again in every frame.
+    /// The sprite rasterised just as the node places it, so that it is copied pixel for pixel rather than resampled; null
+    /// while the node is still placing it anew, so that a picture that is moved, turned or sized is not rasterised in every frame,
+    /// and while this frame has rasterised enough.
     /// </summary>
-    public SKImage? GetExact(in ShownSize size)
+    public SKImage? GetExact(Node node, in Placement placement)
     {
-        if ((long)size.Width * size.Height > MostPixels || Math.Max(size.Width, size.Height) > LongestSide
-            || !RunState.Of<SteadySizes>().IsSteady(size))
+        if ((long)placement.Width * placement.Height > MostPixels || Math.Max(placement.Width, placement.Height) > LongestSide
+            || !RunState.Of<SteadyPlacements>().IsSteady(node, placement))
         {
             return null;
         }
 
-        if (!_exact.TryGetValue(size, out var entry))
+        if (!_exact.TryGetValue(placement, out var entry))
         {
-            entry = _exact[size] = new Entry(OnDevice(size.Sprite.Rasterise(size.Width, size.Height, size.IsMirrored, size.IsUpsideDown)));
+            if (_exactPixelsLeft <= 0)
+            {
+                return null;
+            }
+
+            _exactPixelsLeft -= (long)placement.Width * placement.Height;
+            entry = _exact[placement] = new Entry(OnDevice(placement.Rasterise()));
         }
 
         entry.LastUsed = _frame;
@@ -107,7 +118,6 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
 
     private void DropUnused()
     {
-        _shownExactly.Clear();
         foreach (var (key, entry) in _exact)
         {
             if (IsUnused(entry, key.Sprite.IsShortLived))
@@ -115,16 +125,11 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
                 entry.Image.Dispose();
                 _exact.Remove(key);
             }
-            else if (_frame - entry.LastUsed < ShortLife)
-            {
-                _shownExactly.Add(key.Sprite);
-            }
         }
 
-        // A sprite that has come to rest at its own size will not soon need the raster it was resampled from.
         foreach (var (key, entry) in _entries)
         {
-            if (IsUnused(entry, key.Sprite.IsShortLived || _shownExactly.Contains(key.Sprite)))
+            if (IsUnused(entry, key.Sprite.IsShortLived))
             {
                 entry.Image.Dispose();
                 _entries.Remove(key);

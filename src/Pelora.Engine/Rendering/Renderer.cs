@@ -188,6 +188,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             }
 
             Painter.Begin(layer.Matrix * view, MathF.Min(layer.Alpha, 1));
+            Painter.Drawing = graphic;
             _next.BeginGraphic();
             Log.Guard(static pair => pair.graphic.Draw(pair.Painter), (graphic, Painter));
             _next.EndGraphic(graphic);

@@ -43,26 +43,31 @@ public sealed class Sprite(string name, Vec2 size, Action<SKCanvas> paint)
         return png?.ToArray() ?? [];
     }
 
-    public SKImage Rasterise(float pixelsPerUnit) =>
-        Rasterise(Math.Max(1, (int)MathF.Round(size.X * pixelsPerUnit)), Math.Max(1, (int)MathF.Round(size.Y * pixelsPerUnit)));
+    public SKImage Rasterise(float pixelsPerUnit)
+    {
+        var width = Math.Max(1, (int)MathF.Round(size.X * pixelsPerUnit));
+        var height = Math.Max(1, (int)MathF.Round(size.Y * pixelsPerUnit));
+        var image = Rasterise(width, height, SKMatrix.CreateScale(width / size.X, height / size.Y));
+        IsOpaque = image.AlphaType == SKAlphaType.Opaque;
+        return image;
+    }
 
-    /// <summary>Rasterises the picture stretched to so many pixels, turned over left to right or top to bottom if asked.</summary>
-    public SKImage Rasterise(int width, int height, bool isMirrored = false, bool isUpsideDown = false)
+    /// <summary>Rasterises the picture into so many pixels, through a transform from its own space.</summary>
+    public SKImage Rasterise(int width, int height, in SKMatrix transform)
     {
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            canvas.Translate(isMirrored ? width : 0, isUpsideDown ? height : 0);
-            canvas.Scale((isMirrored ? -width : width) / size.X, (isUpsideDown ? -height : height) / size.Y);
+            canvas.SetMatrix(transform);
             paint(canvas);
         }
 
         // A picture known to be opaque is drawn without blending, which is much of a backdrop's cost.
         using var pixels = bitmap.PeekPixels();
-        IsOpaque = pixels.ComputeIsOpaque();
-        return SKImage.FromPixelCopy(IsOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels.GetPixels(), pixels.RowBytes);
+        var isOpaque = pixels.ComputeIsOpaque();
+        return SKImage.FromPixelCopy(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels.GetPixels(), pixels.RowBytes);
     }
 
     private static Sprite ReadCompiled(string path)

@@ -111,10 +111,14 @@ public sealed class RedrawTests
     }
 
     [Fact]
-    public void A_picture_at_rest_is_drawn_again_once_from_a_raster_of_its_own_size_the_same_way_round()
+    public void A_picture_at_rest_is_drawn_again_once_from_a_raster_of_its_own_and_lies_the_same_way_round()
     {
         using var app = TestApp.Empty();
-        Image[] corners = [new Image(Corner).At(-600, 0), new Image(Corner) { Scale = (-1.01f, 1) }, new Image(Corner) { Scale = (1, -0.99f) }.At(600, 0)];
+        Image[] corners =
+        [
+            new Image(Corner).At(-600, 0), new Image(Corner) { Scale = (-1.01f, 1) }, new Image(Corner) { Scale = (1, -0.99f) }.At(600, 0),
+            new Image(Corner) { Rotation = 30 }.At(0, -350),
+        ];
         app.Show(new Block { Size = Screen.Size }).With(corners);
         using var kept = new Kept();
         kept.Draw();
