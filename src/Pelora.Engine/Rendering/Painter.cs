@@ -48,16 +48,14 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        // Fetched even when off screen, so that scrolling never stops to rasterise, and even when a picture at rest has a
-        // raster of its own, so that it does not stop to rasterise when it moves again.
-        var image = _rasters.Get(sprite, scale);
         if (Exactly(sprite, area) is var (exact, pixels))
         {
             List.Add(new DrawCall(DrawKind.Image, SKMatrix.Identity, pixels, ImageColor(tint), source: exact, filter: Filter(tint, isGrey)));
             return;
         }
 
-        DrawImage(image, area, tint, isGrey);
+        // Fetched even when off screen, so that scrolling never stops to rasterise.
+        DrawImage(_rasters.Get(sprite, scale), area, tint, isGrey);
     }
 
     /// <summary>

@@ -23,38 +23,49 @@ internal readonly record struct Placement(Sprite Sprite, int Width, int Height, 
 internal sealed class SteadyPlacements
 {
     /// <summary>
-    /// How many frames a picture stays put before it is worth a raster of its own: two seconds, longer than the pause at the
-    /// top of a breath, so that a breathing doll's parts are not sharpened and softened again in every breath.
+    /// How many frames a picture that has moved must stay put before it is worth a raster of its own: two seconds, longer than
+    /// the pause at the top of a breath, so that a breathing doll's parts are not sharpened and softened again in every breath.
     /// </summary>
     public const int Frames = 120;
 
-    private readonly Dictionary<(Node Node, Sprite Sprite), (Placement Placement, long Since, long Seen)> _placed = [];
+    /// <summary>How many frames a picture that has not moved since it came waits: a sixth of a second.</summary>
+    public const int FirstFrames = 10;
+
+    private readonly Dictionary<(Node Node, Sprite Sprite), (Placement Placement, long Since, long Seen, bool HasMoved)> _placed = [];
     private long _swept;
+    private Node? _scene;
 
     /// <summary>Notes where the node places the sprite in this frame; true if it has placed it just so for a while.</summary>
     public bool IsSteady(Node node, in Placement placement)
     {
         var frame = Clock.Frame;
-        if (frame - _swept > Frames)
+        if (_scene != Stage.Scene)
+        {
+            // The last scene's nodes are let go with it.
+            _scene = Stage.Scene;
+            _placed.Clear();
+        }
+        else if (frame - _swept > Frames)
         {
             Sweep(frame);
         }
 
         var key = (node, placement.Sprite);
-        if (_placed.TryGetValue(key, out var was) && was.Placement == placement)
+        var isKnown = _placed.TryGetValue(key, out var was);
+        if (isKnown && was.Placement == placement)
         {
             _placed[key] = was with { Seen = frame };
-            return frame - was.Since >= Frames;
+            return frame - was.Since >= (was.HasMoved ? Frames : FirstFrames);
         }
 
-        _placed[key] = (placement, frame, frame);
+        _placed[key] = (placement, frame, frame, isKnown);
         return false;
     }
 
     private void Sweep(long frame)
     {
         _swept = frame;
-        foreach (var (key, (_, _, seen)) in _placed)
+        foreach (var (key, (_, _, seen, _)) in _placed)
         {
             if (seen < frame - Frames)
             {

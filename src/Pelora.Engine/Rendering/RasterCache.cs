@@ -15,10 +15,11 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     private const int LongLife = 3600;
 
     // A scene's pictures come to rest together, and all their rasters at once would hold up a frame for a tenth of a second.
-    private const long ExactPixelsPerFrame = 250_000;
+    private const long ExactPixelsPerFrame = 80_000;
 
     private readonly Dictionary<(Sprite Sprite, int Level), Entry> _entries = [];
     private readonly Dictionary<Placement, Entry> _exact = [];
+    private readonly HashSet<Sprite> _atRest = [];
     private float _density;
     private long _frame;
     private long _exactPixelsLeft;
@@ -118,18 +119,25 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
 
     private void DropUnused()
     {
+        // A picture seldom comes to rest again just where it was.
+        _atRest.Clear();
         foreach (var (key, entry) in _exact)
         {
-            if (IsUnused(entry, key.Sprite.IsShortLived))
+            if (IsUnused(entry, isShortLived: true))
             {
                 entry.Image.Dispose();
                 _exact.Remove(key);
             }
+            else
+            {
+                _atRest.Add(key.Sprite);
+            }
         }
 
+        // The raster that a picture at rest was resampled from is made again if it moves.
         foreach (var (key, entry) in _entries)
         {
-            if (IsUnused(entry, key.Sprite.IsShortLived))
+            if (IsUnused(entry, key.Sprite.IsShortLived || _atRest.Contains(key.Sprite)))
             {
                 entry.Image.Dispose();
                 _entries.Remove(key);

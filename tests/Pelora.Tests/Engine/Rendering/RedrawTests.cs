@@ -117,16 +117,20 @@ public sealed class RedrawTests
         Image[] corners =
         [
             new Image(Corner).At(-600, 0), new Image(Corner) { Scale = (-1.01f, 1) }, new Image(Corner) { Scale = (1, -0.99f) }.At(600, 0),
-            new Image(Corner) { Rotation = 30 }.At(0, -350),
+            new Image(Corner) { Rotation = 30 }.At(0, -350), new Image(Corner).At(-600, 350),
         ];
         app.Show(new Block { Size = Screen.Size }).With(corners);
         using var kept = new Kept();
         kept.Draw();
         var resampled = Quarters();
         List<int> drawn = [];
-        // Two seconds at rest are enough.
         for (var frame = 1; frame <= 130; frame++)
         {
+            if (frame == 1)
+            {
+                corners[^1].Scale = (1.2f, 1.2f);
+            }
+
             app.Step();
             if (kept.Draw() > 0)
             {
@@ -134,7 +138,11 @@ public sealed class RedrawTests
             }
         }
 
-        Assert.Single(drawn);
+        // Drawn larger; then those never changed, soon; then the one that was, two seconds after.
+        Assert.Equal(3, drawn.Count);
+        Assert.Equal(1, drawn[0]);
+        Assert.InRange(drawn[1], 2, 20);
+        Assert.InRange(drawn[2], 120, 125);
         Assert.Equal(resampled, Quarters());
 
         // Red or not at the middle of each quarter of each picture.
