@@ -23,6 +23,7 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     private float _density;
     private long _frame;
     private long _exactPixelsLeft;
+    private SteadyPlacements _placements = null!;
     private long _sceneBegan;
     private Node? _scene;
 
@@ -31,6 +32,7 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     {
         _frame++;
         _exactPixelsLeft = ExactPixelsPerFrame;
+        _placements = RunState.Of<SteadyPlacements>();
         if (density != _density)
         {
             _density = density;
@@ -68,7 +70,7 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
     public SKImage? GetExact(Node node, in Placement placement)
     {
         if ((long)placement.Width * placement.Height > MostPixels || Math.Max(placement.Width, placement.Height) > LongestSide
-            || !RunState.Of<SteadyPlacements>().IsSteady(node, placement))
+            || !_placements.IsSteady(node, placement))
         {
             return null;
         }
