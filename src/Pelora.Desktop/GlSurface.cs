@@ -28,6 +28,8 @@ internal sealed unsafe class GlSurface : ISurface
         _gpu = gpu;
     }
 
+    public SKPixmap? Pixels => null;
+
     public GRContext Gpu => _gpu;
 
     public static GlSurface? TryCreate(SDL_Window* window)

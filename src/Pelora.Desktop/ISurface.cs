@@ -8,6 +8,9 @@ internal interface ISurface : IDisposable
     /// <summary>Null on a raster surface.</summary>
     GRContext? Gpu { get; }
 
+    /// <summary>The canvas's pixels, when they lie in memory.</summary>
+    SKPixmap? Pixels { get; }
+
     /// <summary>The canvas for the next frame; <paramref name="isBlank"/> says that it no longer shows the last.</summary>
     SKCanvas Begin(Viewport viewport, out bool isBlank);
 

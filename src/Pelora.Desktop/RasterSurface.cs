@@ -13,6 +13,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
 
     public GRContext? Gpu => null;
 
+    public SKPixmap? Pixels { get; private set; }
+
     public SKCanvas Begin(Viewport viewport, out bool isBlank)
     {
         isBlank = _canvas is null || _bitmap?.Width != viewport.Width || _bitmap.Height != viewport.Height;
@@ -21,6 +23,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
             Dispose();
             _bitmap = new SKBitmap(viewport.Width, viewport.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _canvas = new SKCanvas(_bitmap);
+            Pixels = _bitmap.PeekPixels();
         }
 
         return _canvas!;
@@ -55,7 +58,9 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : ISurface
     public void Dispose()
     {
         _canvas?.Dispose();
+        Pixels?.Dispose();
         _bitmap?.Dispose();
+        Pixels = null;
         _canvas = null;
         _bitmap = null;
     }

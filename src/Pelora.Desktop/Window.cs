@@ -76,7 +76,7 @@ public sealed unsafe class Window : IDisposable
             _renderer.Invalidate();
         }
 
-        var changed = _renderer.Render(canvas, viewport);
+        var changed = _renderer.Render(canvas, viewport, _surface.Pixels);
         if (_isExposed)
         {
             _isExposed = false;

@@ -11,6 +11,11 @@ internal sealed class Damage : IDisposable
 
     private readonly List<SKRectI> _rects = [];
     private readonly SKRegion _region = new();
+
+    // Every rectangle added, before any were joined: together they are the region.
+    private readonly List<SKRectI> _added = [];
+    private readonly List<int> _edges = [];
+    private readonly List<SKRectI> _spans = [];
     private SKRectI _window;
 
     /// <summary>No more than a few, which may take in some pixels that did not change.</summary>
@@ -53,11 +58,95 @@ internal sealed class Damage : IDisposable
         }
     }
 
+    /// <summary>
+    /// Adds to the list rectangles that do not overlap and together make up the region, cut to <paramref name="within"/>:
+    /// band by band, with each band's spans joined, and bands that span alike joined into one.
+    /// </summary>
+    public void Split(List<SKRectI> into, SKRectI within)
+    {
+        _edges.Clear();
+        foreach (var rect in _added)
+        {
+            if (rect.Within(within) is var part && !part.HasNone())
+            {
+                _edges.Add(part.Top);
+                _edges.Add(part.Bottom);
+            }
+        }
+
+        _edges.Sort();
+        var (last, lastCount) = (into.Count, 0);
+        for (var i = 0; i + 1 < _edges.Count; i++)
+        {
+            var (top, bottom) = (_edges[i], _edges[i + 1]);
+            if (top == bottom)
+            {
+                continue;
+            }
+
+            _spans.Clear();
+            foreach (var rect in _added)
+            {
+                if (rect.Within(within) is var part && !part.HasNone() && part.Top <= top && part.Bottom >= bottom)
+                {
+                    _spans.Add(new SKRectI(part.Left, top, part.Right, bottom));
+                }
+            }
+
+            _spans.Sort(ByLeft);
+            var first = into.Count;
+            foreach (var span in _spans)
+            {
+                if (into.Count > first && into[^1].Right >= span.Left)
+                {
+                    into[^1] = into[^1] with { Right = Math.Max(into[^1].Right, span.Right) };
+                }
+                else
+                {
+                    into.Add(span);
+                }
+            }
+
+            if (IsAlike(into, last, lastCount, first))
+            {
+                for (var j = 0; j < lastCount; j++)
+                {
+                    into[last + j] = into[last + j] with { Bottom = bottom };
+                }
+
+                into.RemoveRange(first, into.Count - first);
+            }
+            else
+            {
+                (last, lastCount) = (first, into.Count - first);
+            }
+        }
+
+        static bool IsAlike(List<SKRectI> rects, int last, int count, int first)
+        {
+            if (count == 0 || rects.Count - first != count || rects[last].Bottom != rects[first].Top)
+            {
+                return false;
+            }
+
+            for (var j = 0; j < count; j++)
+            {
+                if (rects[last + j].Left != rects[first + j].Left || rects[last + j].Right != rects[first + j].Right)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     public void Clear(SKRectI window)
     {
         _window = window;
         IsWhole = false;
         _rects.Clear();
+        _added.Clear();
         _region.SetEmpty();
     }
 
@@ -79,12 +168,15 @@ internal sealed class Damage : IDisposable
         }
 
         _region.Op(rect, SKRegionOperation.Union);
+        _added.Add(rect);
         _rects.Add(rect);
         if (_rects.Count > MostRects)
         {
             MergeCheapest();
         }
     }
+
+    private static readonly Comparison<SKRectI> ByLeft = static (a, b) => a.Left.CompareTo(b.Left);
 
     private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 

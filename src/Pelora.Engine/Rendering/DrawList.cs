@@ -9,6 +9,8 @@ internal sealed class DrawList
     private readonly List<DrawCall> _calls = [];
     private readonly List<Entry> _entries = [];
     private readonly Dictionary<Node, int> _byNode = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SKRectI> _limits = [];
+    private readonly List<SKRectI> _within = [];
     private int _clip;
     private int _clipCount;
     private SKRectI _clipBounds;
@@ -115,12 +117,39 @@ internal sealed class DrawList
         var screen = canvas.Save();
         var area = damage.Bounds;
         var clip = -1;
+        _limits.Clear();
+        if (damage.IsWhole)
+        {
+            _limits.Add(canvas.DeviceClipBounds);
+        }
+        else
+        {
+            damage.Split(_limits, canvas.DeviceClipBounds);
+        }
+
+        SKRectI? limit = null;
         Limit();
         foreach (ref readonly var entry in Entries)
         {
             if (entry.Bounds.Within(area).HasNone())
             {
                 continue;
+            }
+
+            var within = PlainClip(entry);
+            if (within != limit)
+            {
+                limit = within;
+                _within.Clear();
+                foreach (var part in _limits)
+                {
+                    if (within is { } rect && part.Within(rect) is var common && !common.HasNone())
+                    {
+                        _within.Add(common);
+                    }
+                }
+
+                replayer.Limit(CollectionsMarshal.AsSpan(_within), within is not null);
             }
 
             if (IsSmooth(entry))
@@ -151,6 +180,7 @@ internal sealed class DrawList
         }
 
         canvas.RestoreToCount(screen);
+        replayer.Limit([], isKnown: false);
 
         // A region clip, even one the size of the window, moves the odd pixel on an edge, so a whole redraw has none.
         void Limit()
@@ -160,6 +190,37 @@ internal sealed class DrawList
                 canvas.ClipRegion(damage.Region);
             }
         }
+    }
+
+    /// <summary>
+    /// The pixels that an entry is clipped to, where that is known: everywhere, or the rectangles of plain masks. A soft or
+    /// turned clip, or one that a graphic sets among its own calls, only Skia knows.
+    /// </summary>
+    private SKRectI? PlainClip(in Entry entry)
+    {
+        foreach (ref readonly var call in Calls(entry.First, entry.Count))
+        {
+            if (call.IsClip)
+            {
+                return null;
+            }
+        }
+
+        var within = new SKRectI(int.MinValue, int.MinValue, int.MaxValue, int.MaxValue);
+        foreach (ref readonly var call in Calls(entry.Clip, entry.ClipCount))
+        {
+            if (call is not ({ Kind: DrawKind.ClipRect } or { Kind: DrawKind.ClipRoundRect, Width: 0 }) || call.Matrix.SkewX != 0 || call.Matrix.SkewY != 0)
+            {
+                return null;
+            }
+
+            // As Skia sets a clip that is not smoothed: on the pixels whose centres it holds.
+            var shown = call.Matrix.MapRect(call.Area);
+            within = within.Within(new SKRectI(
+                (int)MathF.Floor(shown.Left + 0.5f), (int)MathF.Floor(shown.Top + 0.5f), (int)MathF.Floor(shown.Right + 0.5f), (int)MathF.Floor(shown.Bottom + 0.5f)));
+        }
+
+        return within;
     }
 
     private bool IsSmooth(in Entry entry)

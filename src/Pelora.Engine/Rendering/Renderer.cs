@@ -34,8 +34,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-        renderer.Render(surface.Canvas, viewport);
         using var pixels = surface.PeekPixels();
+        renderer.Render(surface.Canvas, viewport, pixels);
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         return png!.ToArray();
     }
@@ -45,10 +45,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     /// <summary>
     /// Brings a canvas that still shows the last frame up to date. Returns the rectangles of pixels that were drawn,
-    /// none when nothing changed; they are good until the next call.
+    /// none when nothing changed; they are good until the next call. <paramref name="pixels"/> are the canvas's own, when
+    /// it draws in memory: turned and resized pictures are then drawn into them directly, which is quicker.
     /// </summary>
-    public IReadOnlyList<SKRectI> Render(SKCanvas canvas, Viewport viewport)
+    public IReadOnlyList<SKRectI> Render(SKCanvas canvas, Viewport viewport, SKPixmap? pixels = null)
     {
+        _replayer.DrawInto(pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul } ? Pixels.Of(pixels) : null);
         var window = new SKRectI(0, 0, viewport.Width, viewport.Height);
         Record(viewport, window);
         _damage.Clear(window);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pelora.Engine.Rendering;
@@ -10,6 +12,27 @@ internal sealed class Replayer : IDisposable
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect _roundRect = new();
+    private readonly ConditionalWeakTable<SKImage, ImagePixels> _pixels = [];
+    private readonly List<SKRectI> _limits = [];
+    private Pixels? _target;
+    private bool _isLimited;
+
+    /// <summary>
+    /// The pixels in memory that the canvas draws into, if it does: images that are turned or resized are then drawn into them
+    /// by the <see cref="Resampler"/>, where the drawing is limited to known rectangles.
+    /// </summary>
+    public void DrawInto(Pixels? target) => _target = Resampler.IsSupported ? target : null;
+
+    /// <summary>Says that the canvas's clip is these rectangles, which do not overlap, until the next call; none if unknown.</summary>
+    public void Limit(ReadOnlySpan<SKRectI> rects, bool isKnown)
+    {
+        _limits.Clear();
+        _isLimited = isKnown && _target is not null;
+        if (_isLimited)
+        {
+            _limits.AddRange(rects);
+        }
+    }
 
     /// <summary>Draws a graphic's calls; a clip among them ends with them.</summary>
     public void Replay(SKCanvas canvas, ReadOnlySpan<DrawCall> calls)
@@ -52,8 +75,10 @@ internal sealed class Replayer : IDisposable
         canvas.SetMatrix(call.Matrix);
         switch (call.Kind)
         {
-            case DrawKind.Image:
+            case DrawKind.Image when !Resample((SKImage)call.Source!, call):
                 canvas.DrawImage((SKImage)call.Source!, call.Area, Smooth, ImagePaint(call));
+                break;
+            case DrawKind.Image:
                 break;
             case DrawKind.NinePatch:
                 canvas.Scale(1 / call.Width);
@@ -78,11 +103,57 @@ internal sealed class Replayer : IDisposable
         }
     }
 
+    /// <summary>Draws an image that is neither filtered nor set on whole pixels, if its pixels and the clip are known.</summary>
+    private bool Resample(SKImage image, in DrawCall call)
+    {
+        if (!_isLimited || call.Filter is not null || call.Color.WithAlpha(255) != SKColors.White)
+        {
+            return false;
+        }
+
+        var area = call.Area;
+        var toTarget = SKMatrix.Concat(call.Matrix, SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
+        if (toTarget is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && toTarget.TransX == MathF.Floor(toTarget.TransX)
+            && toTarget.TransY == MathF.Floor(toTarget.TransY))
+        {
+            return false;
+        }
+
+        var pixels = _pixels.GetValue(image, static image => new ImagePixels(image));
+        if (pixels.Pixels is not { Width: >= 2, Height: >= 2 } source)
+        {
+            return false;
+        }
+
+        Resampler.Draw(_target!.Value, source, toTarget, CollectionsMarshal.AsSpan(_limits), call.Color.Alpha);
+
+        return true;
+    }
+
     private SKPaint ImagePaint(in DrawCall call)
     {
         _imagePaint.Color = call.Color;
         _imagePaint.ColorFilter = call.Filter;
         return _imagePaint;
+    }
+
+    /// <summary>
+    /// An image's pixels, if it holds them in memory in the order of the target's channels. An opaque one is one of ours,
+    /// found to be opaque pixel by pixel, so its alphas are all full.
+    /// </summary>
+    private sealed class ImagePixels
+    {
+        public ImagePixels(SKImage image)
+        {
+            // The address stays good as long as the image.
+            using var pixmap = image.PeekPixels();
+            if (pixmap is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque })
+            {
+                Pixels = Rendering.Pixels.Of(pixmap);
+            }
+        }
+
+        public Pixels? Pixels { get; }
     }
 
     private SKPaint ShapePaint(in DrawCall call, bool isStroke, bool isSmooth)

@@ -160,8 +160,15 @@ public sealed class RedrawTests
     {
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
-        renderer.Render(surface.Canvas, Window);
+        Render(renderer, surface);
         return surface.PeekPixels().GetPixelSpan().ToArray();
+    }
+
+    /// <summary>Draws into the surface as the window does, its pixels known.</summary>
+    private static IReadOnlyList<SKRectI> Render(Renderer renderer, SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return renderer.Render(surface.Canvas, Window, pixels);
     }
 
     /// <summary>One renderer and the canvas that it keeps up to date.</summary>
@@ -179,7 +186,7 @@ public sealed class RedrawTests
         {
             using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
             _renderer.Invalidate();
-            _renderer.Render(surface.Canvas, Window);
+            Render(_renderer, surface);
             return surface.PeekPixels().GetPixelSpan().ToArray();
         }
 
@@ -187,7 +194,7 @@ public sealed class RedrawTests
         public int Draw()
         {
             var drawn = new bool[Window.Width, Window.Height];
-            foreach (var rect in _renderer.Render(_surface.Canvas, Window))
+            foreach (var rect in Render(_renderer, _surface))
             {
                 for (var x = rect.Left; x < rect.Right; x++)
                 {

@@ -8,7 +8,20 @@ public sealed class RendererTests : IDisposable
     private static readonly Viewport Window = new(192, 144);
     private static readonly Sprite Red = new("red", (800, 800), canvas => canvas.Clear(SKColors.Red));
 
+    // Clear at its edges, as drawn pictures are, with hard and soft edges and every channel at work inside.
+    private static readonly Sprite Badge = new("badge", (200, 160), canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFFE0A020) };
+        canvas.DrawRect(12, 10, 176, 140, paint);
+        paint.Color = new SKColor(0xC02060D0);
+        canvas.DrawCircle(100, 80, 55, paint);
+        paint.Color = new SKColor(0xFF10A040);
+        canvas.DrawRect(30, 30, 12, 100, paint);
+    });
+
     private readonly TestApp _app = TestApp.Empty();
+
+    public static TheoryData<string> Placings => ["turned", "mirrored and stretched", "upside down and small", "faded and large", "across the edge", "in a mask"];
 
     public static TheoryData<string, int, int, uint> Looks => new()
     {
@@ -47,6 +60,37 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue), 0, 4);
     }
 
+    [Theory]
+    [MemberData(nameof(Placings))]
+    public void A_picture_drawn_straight_into_memory_looks_as_skia_draws_it(string placing)
+    {
+        var badge = placing switch
+        {
+            "turned" or "in a mask" => new Image(Badge).At(13.3f, -7.9f),
+            "mirrored and stretched" => new Image(Badge) { Scale = (-1.3f, 0.8f) }.At(-20, 30),
+            "upside down and small" => new Image(Badge) { Scale = (0.45f, -0.6f) },
+            "faded and large" => new Image(Badge) { Alpha = 0.55f }.Scaled(2.6f),
+            _ => new Image(Badge).At(900, 200).Scaled(1.5f),
+        };
+        var turned = new Node { Rotation = 17 }.With(badge);
+        var shown = placing == "in a mask" ? new Mask { Size = (150, 110) }.At(13.7f, 9.2f).With(turned) : turned;
+        _app.Show(new Block { Size = Screen.Size, Color = new Color(0.3f, 0.8f, 0.9f) }).With(shown);
+        _app.Step();
+
+        byte[] Drawn(bool intoMemory)
+        {
+            using var renderer = new Renderer();
+            using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+            using var pixels = surface.PeekPixels();
+            renderer.Render(surface.Canvas, Window, intoMemory ? pixels : null);
+            return pixels.GetPixelSpan().ToArray();
+        }
+
+        // Rounded a little differently, but in the same places: a picture off by a fraction of a pixel differs by far more.
+        var (ours, skias) = (Drawn(intoMemory: true), Drawn(intoMemory: false));
+        Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 1, 3);
+    }
+
     [Fact]
     public void A_window_of_another_shape_maps_its_pixels_onto_the_same_canvas()
     {
@@ -62,6 +106,7 @@ public sealed class RendererTests : IDisposable
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         var canvas = surface.Canvas;
+        using var pixels = surface.PeekPixels();
 
         long BytesOver(int frames)
         {
@@ -69,7 +114,7 @@ public sealed class RendererTests : IDisposable
             for (var frame = 0; frame < frames; frame++)
             {
                 _app.Step(0.05f);
-                renderer.Render(canvas, Window);
+                renderer.Render(canvas, Window, pixels);
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;

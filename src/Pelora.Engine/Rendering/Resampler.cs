@@ -1,0 +1,223 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Pelora.Engine.Rendering;
+
+/// <summary>
+/// Draws an image turned, slanted or scaled over pixels in memory, smoothly sampled, eight pixels at a time: several times
+/// quicker than Skia's pipeline on the processor, which is where a moving doll spends its frame. Both images hold
+/// premultiplied 32-bit pixels in the same order of channels. A pixel is drawn when its centre falls inside the image, and
+/// what it gets depends on where it lies alone, so a picture drawn in parts equals it drawn whole.
+/// </summary>
+internal static unsafe class Resampler
+{
+    /// <summary>Whether this processor has the instructions for it.</summary>
+    public static bool IsSupported => Avx2.IsSupported;
+
+    /// <summary>
+    /// Draws <paramref name="image"/>, mapped onto the target by <paramref name="imageToTarget"/> from its own pixels, over
+    /// <paramref name="target"/> inside the rectangles <paramref name="clip"/>, which must not overlap, its opacity multiplied
+    /// by <paramref name="alpha"/>. The image is at least two pixels wide and high.
+    /// </summary>
+    public static void Draw(in Pixels target, in Pixels image, in SKMatrix imageToTarget, ReadOnlySpan<SKRectI> clip, byte alpha)
+    {
+        var m = imageToTarget;
+        var determinant = m.ScaleX * m.ScaleY - m.SkewX * m.SkewY;
+        if (alpha == 0 || determinant == 0 || !float.IsFinite(determinant))
+        {
+            return;
+        }
+
+        var inverse = new SKMatrix(
+            m.ScaleY / determinant, -m.SkewX / determinant, (m.SkewX * m.TransY - m.ScaleY * m.TransX) / determinant,
+            -m.SkewY / determinant, m.ScaleX / determinant, (m.SkewY * m.TransX - m.ScaleX * m.TransY) / determinant,
+            0, 0, 1);
+        var (width, height) = ((float)image.Width, (float)image.Height);
+        var (left, right) = (m.TransX + MathF.Min(0, m.ScaleX * width) + MathF.Min(0, m.SkewX * height), m.TransX + MathF.Max(0, m.ScaleX * width) + MathF.Max(0, m.SkewX * height));
+        var (top, bottom) = (m.TransY + MathF.Min(0, m.SkewY * width) + MathF.Min(0, m.ScaleY * height), m.TransY + MathF.Max(0, m.SkewY * width) + MathF.Max(0, m.ScaleY * height));
+        var shown = new SKRectI((int)MathF.Floor(left) - 1, (int)MathF.Floor(top) - 1, (int)MathF.Ceiling(right) + 1, (int)MathF.Ceiling(bottom) + 1);
+        shown = shown.Within(new SKRectI(0, 0, target.Width, target.Height));
+        foreach (var part in clip)
+        {
+            if (part.Within(shown) is var rows && !rows.HasNone())
+            {
+                Draw(target, image, inverse, rows, alpha);
+            }
+        }
+    }
+
+    private static void Draw(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, byte alpha)
+    {
+        var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
+        var across = Vector256.Create(inverse.ScaleX);
+        var down = Vector256.Create(inverse.SkewY);
+        var (width, height) = (Vector256.Create((float)image.Width), Vector256.Create((float)image.Height));
+        var (lastX, lastY) = (Vector256.Create(image.Width - 2), Vector256.Create(image.Height - 2));
+        var stride = Vector256.Create(image.RowBytes / 4);
+        var half = Vector256.Create(0.5f);
+        var scale = Vector256.Create(256f);
+        var opacity = Vector256.Create(alpha + (alpha >> 7));
+        var source = (int*)image.Address;
+        for (var y = rows.Top; y < rows.Bottom; y++)
+        {
+            // Where the centre of the row's first pixel comes from; each pixel after it adds a step.
+            var rowU = Vector256.Create(inverse.SkewX * (y + 0.5f) + inverse.TransX + inverse.ScaleX * 0.5f);
+            var rowV = Vector256.Create(inverse.ScaleY * (y + 0.5f) + inverse.TransY + inverse.SkewY * 0.5f);
+            var row = (int*)(target.Address + (nint)y * target.RowBytes);
+            var (left, right) = Span(inverse, y, image.Width, image.Height, rows.Left, rows.Right);
+            for (var x = left; x < right; x += 8)
+            {
+                var xs = Avx.Add(Vector256.Create((float)x), lanes);
+                var u = Avx.Add(rowU, Avx.Multiply(xs, across));
+                var v = Avx.Add(rowV, Avx.Multiply(xs, down));
+                var inside = Avx.And(
+                    Avx.And(Avx.CompareGreaterThanOrEqual(u, Vector256<float>.Zero), Avx.CompareLessThan(u, width)),
+                    Avx.And(Avx.CompareGreaterThanOrEqual(v, Vector256<float>.Zero), Avx.CompareLessThan(v, height))).AsInt32();
+                inside = Avx2.And(inside, Avx2.CompareGreaterThan(Vector256.Create(right), Avx2.ConvertToVector256Int32(xs)));
+                if (Avx.TestZ(inside, inside))
+                {
+                    continue;
+                }
+
+                var pixels = Sample(source, stride, lastX, lastY, Avx.Subtract(u, half), Avx.Subtract(v, half), scale);
+                if (Avx.TestZ(pixels, pixels))
+                {
+                    // Clear, as the margins of most pictures are.
+                    continue;
+                }
+
+                pixels = Fade(pixels, opacity);
+                if (Avx.TestC(inside, Vector256<int>.AllBitsSet))
+                {
+                    Avx.Store(row + x, Over(pixels, Avx.LoadVector256(row + x)));
+                }
+                else
+                {
+                    Avx2.MaskStore(row + x, inside, Over(pixels, Avx2.MaskLoad(row + x, inside)));
+                }
+            }
+        }
+    }
+
+    /// <summary>The pixels of a row that may take part, a pixel wider each way than worked out, since each is tested again.</summary>
+    private static (int Left, int Right) Span(in SKMatrix inverse, int y, int width, int height, int left, int right)
+    {
+        var (low, high) = ((float)left, (float)right);
+        Narrow(inverse.SkewX * (y + 0.5f) + inverse.TransX + inverse.ScaleX * 0.5f, inverse.ScaleX, width, ref low, ref high);
+        Narrow(inverse.ScaleY * (y + 0.5f) + inverse.TransY + inverse.SkewY * 0.5f, inverse.SkewY, height, ref low, ref high);
+        return high <= low ? (left, left) : (Math.Max(left, (int)MathF.Floor(low) - 1), Math.Min(right, (int)MathF.Ceiling(high) + 1));
+
+        static void Narrow(float start, float step, float size, ref float low, ref float high)
+        {
+            if (step == 0)
+            {
+                if (start < 0 || start >= size)
+                {
+                    high = low;
+                }
+
+                return;
+            }
+
+            var (a, b) = (-start / step, (size - start) / step);
+            (low, high) = (MathF.Max(low, MathF.Min(a, b)), MathF.Min(high, MathF.Max(a, b)));
+        }
+    }
+
+    /// <summary>The image's colour at those points, from the four pixels around each, weighted in 256ths.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Sample(
+        int* source, Vector256<int> stride, Vector256<int> lastX, Vector256<int> lastY, Vector256<float> u, Vector256<float> v, Vector256<float> scale)
+    {
+        var (floorU, floorV) = (Avx.Floor(u), Avx.Floor(v));
+        var wx = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(u, floorU), scale));
+        var wy = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(v, floorV), scale));
+        var x0 = Avx.ConvertToVector256Int32WithTruncation(floorU);
+        var y0 = Avx.ConvertToVector256Int32WithTruncation(floorV);
+
+        // Pairs of pixels side by side are read at once, so a pair starts no further right than the last but one; past either
+        // end, all the weight goes to the pixel at the end.
+        (x0, wx) = Edge(x0, wx, lastX);
+        (y0, wy) = Edge(y0, wy, lastY);
+        var top = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
+        var bottom = Avx2.Add(top, stride);
+        var (topLeft, topRight) = Pairs(source, top);
+        var (bottomLeft, bottomRight) = Pairs(source, bottom);
+        var even = Mix(Mix(Even(topLeft), Even(topRight), wx), Mix(Even(bottomLeft), Even(bottomRight), wx), wy);
+        var odd = Mix(Mix(Odd(topLeft), Odd(topRight), wx), Mix(Odd(bottomLeft), Odd(bottomRight), wx), wy);
+        return Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<int> Start, Vector256<int> Weight) Edge(Vector256<int> start, Vector256<int> weight, Vector256<int> lastButOne)
+    {
+        var before = Avx2.CompareGreaterThan(Vector256<int>.Zero, start);
+        var after = Avx2.CompareGreaterThan(start, lastButOne);
+        weight = Avx2.BlendVariable(Avx2.AndNot(before, weight), Vector256.Create(256), after);
+        return (Avx2.Min(Avx2.Max(start, Vector256<int>.Zero), lastButOne), weight);
+    }
+
+    /// <summary>The pixels at the offsets and those just right of them, read two at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<int> Left, Vector256<int> Right) Pairs(int* source, Vector256<int> offsets)
+    {
+        // In this order, the halves come out of the shuffles in the lanes' own order.
+        var order = Avx2.PermuteVar8x32(offsets, Vector256.Create(0, 1, 4, 5, 2, 3, 6, 7));
+        var first = Avx2.GatherVector256((long*)source, order.GetLower(), 4).AsSingle();
+        var second = Avx2.GatherVector256((long*)source, order.GetUpper(), 4).AsSingle();
+        return (Avx.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsInt32());
+    }
+
+    /// <summary>A pixel over another: the one below shows through as much as the one above lacks of full opacity.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Over(Vector256<int> above, Vector256<int> below)
+    {
+        var through = Avx2.Subtract(Vector256.Create(255), Avx2.ShiftRightLogical(above, 24));
+        var even = DivideBy255(Avx2.MultiplyLow(Even(below), through));
+        var odd = DivideBy255(Avx2.MultiplyLow(Odd(below), through));
+        return Avx2.Add(above, Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Fade(Vector256<int> pixels, Vector256<int> opacity)
+    {
+        if (opacity.GetElement(0) == 256)
+        {
+            return pixels;
+        }
+
+        var even = Avx2.And(Avx2.ShiftRightLogical(Avx2.MultiplyLow(Even(pixels), opacity), 8), Vector256.Create(0x00FF00FF));
+        var odd = Avx2.And(Avx2.ShiftRightLogical(Avx2.MultiplyLow(Odd(pixels), opacity), 8), Vector256.Create(0x00FF00FF));
+        return Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8));
+    }
+
+    // Two channels a lane, each in 16 bits, so that one multiplication weighs both.
+    private static Vector256<int> Even(Vector256<int> pixels) => Avx2.And(pixels, Vector256.Create(0x00FF00FF));
+
+    private static Vector256<int> Odd(Vector256<int> pixels) => Avx2.And(Avx2.ShiftRightLogical(pixels, 8), Vector256.Create(0x00FF00FF));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Mix(Vector256<int> from, Vector256<int> to, Vector256<int> weight)
+    {
+        var sum = Avx2.Add(Avx2.MultiplyLow(from, Avx2.Subtract(Vector256.Create(256), weight)), Avx2.MultiplyLow(to, weight));
+        return Avx2.And(Avx2.ShiftRightLogical(sum, 8), Vector256.Create(0x00FF00FF));
+    }
+
+    /// <summary>Each 16-bit half divided by 255 and rounded.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> DivideBy255(Vector256<int> halves)
+    {
+        var rounded = Avx2.Add(halves, Vector256.Create(0x00800080));
+        var high = Avx2.And(Avx2.ShiftRightLogical(rounded, 8), Vector256.Create(0x00FF00FF));
+        return Avx2.And(Avx2.ShiftRightLogical(Avx2.Add(rounded, high), 8), Vector256.Create(0x00FF00FF));
+    }
+
+}
+
+/// <summary>Where an image's pixels lie in memory, and how they are laid out.</summary>
+internal readonly record struct Pixels(nint Address, int RowBytes, int Width, int Height)
+{
+    public static Pixels Of(SKPixmap pixmap) => new(pixmap.GetPixels(), pixmap.RowBytes, pixmap.Width, pixmap.Height);
+}
