@@ -13,6 +13,8 @@ namespace Pelora.Engine.Rendering;
 /// </summary>
 internal static unsafe class Resampler
 {
+    private const int RowsAhead = 4;
+
     /// <summary>Whether this processor has the instructions for it.</summary>
     public static bool IsSupported => Avx2.IsSupported;
 
@@ -63,8 +65,8 @@ internal static unsafe class Resampler
         for (var y = rows.Top; y < rows.Bottom; y++)
         {
             // Where the centre of the row's first pixel comes from; each pixel after it adds a step.
-            var rowU = Vector256.Create(inverse.SkewX * (y + 0.5f) + inverse.TransX + inverse.ScaleX * 0.5f);
-            var rowV = Vector256.Create(inverse.ScaleY * (y + 0.5f) + inverse.TransY + inverse.SkewY * 0.5f);
+            var (startU, startV) = (inverse.SkewX * (y + 0.5f) + inverse.TransX + inverse.ScaleX * 0.5f, inverse.ScaleY * (y + 0.5f) + inverse.TransY + inverse.SkewY * 0.5f);
+            var (rowU, rowV) = (Vector256.Create(startU), Vector256.Create(startV));
             var row = (int*)(target.Address + (nint)y * target.RowBytes);
             var (left, right) = Span(inverse, y, image.Width, image.Height, rows.Left, rows.Right);
             for (var x = left; x < right; x += 8)
@@ -81,6 +83,13 @@ internal static unsafe class Resampler
                     continue;
                 }
 
+                // A turned picture is read along a slant that the processor does not foresee, so the pixels that a row a few
+                // below will want are asked for now; waiting for them costs more than reading them.
+                var aheadU = Math.Clamp((int)(startU + (x + 4) * inverse.ScaleX + RowsAhead * inverse.SkewX), 0, image.Width - 1);
+                var aheadV = Math.Clamp((int)(startV + (x + 4) * inverse.SkewY + RowsAhead * inverse.ScaleY), 0, image.Height - 2);
+                var ahead = source + ((nint)aheadV * image.RowBytes / 4) + aheadU;
+                Sse.Prefetch0(ahead);
+                Sse.Prefetch0(ahead + (image.RowBytes / 4));
                 var pixels = Sample(source, stride, lastX, lastY, Avx.Subtract(u, half), Avx.Subtract(v, half), scale);
                 if (Avx.TestZ(pixels, pixels))
                 {
