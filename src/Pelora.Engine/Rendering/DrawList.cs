@@ -140,16 +140,12 @@ internal sealed class DrawList
             if (within != limit)
             {
                 limit = within;
-                _within.Clear();
-                foreach (var part in _limits)
+                replayer.Limit(within switch
                 {
-                    if (within is { } rect && part.Within(rect) is var common && !common.HasNone())
-                    {
-                        _within.Add(common);
-                    }
-                }
-
-                replayer.Limit(CollectionsMarshal.AsSpan(_within), within is not null);
+                    null => null,
+                    { Left: int.MinValue } => _limits,
+                    { } rect => Within(rect),
+                });
             }
 
             if (IsSmooth(entry))
@@ -180,7 +176,7 @@ internal sealed class DrawList
         }
 
         canvas.RestoreToCount(screen);
-        replayer.Limit([], isKnown: false);
+        replayer.Limit(null);
 
         // A region clip, even one the size of the window, moves the odd pixel on an edge, so a whole redraw has none.
         void Limit()
@@ -190,6 +186,20 @@ internal sealed class DrawList
                 canvas.ClipRegion(damage.Region);
             }
         }
+    }
+
+    private List<SKRectI> Within(SKRectI rect)
+    {
+        _within.Clear();
+        foreach (var part in _limits)
+        {
+            if (part.Within(rect) is var common && !common.HasNone())
+            {
+                _within.Add(common);
+            }
+        }
+
+        return _within;
     }
 
     /// <summary>

@@ -13,9 +13,8 @@ internal sealed class Replayer : IDisposable
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect _roundRect = new();
     private readonly ConditionalWeakTable<SKImage, ImagePixels> _pixels = [];
-    private readonly List<SKRectI> _limits = [];
     private Pixels? _target;
-    private bool _isLimited;
+    private List<SKRectI>? _limits;
 
     /// <summary>
     /// The pixels in memory that the canvas draws into, if it does: images that are turned or resized are then drawn into them
@@ -23,16 +22,11 @@ internal sealed class Replayer : IDisposable
     /// </summary>
     public void DrawInto(Pixels? target) => _target = Resampler.IsSupported ? target : null;
 
-    /// <summary>Says that the canvas's clip is these rectangles, which do not overlap, until the next call; none if unknown.</summary>
-    public void Limit(ReadOnlySpan<SKRectI> rects, bool isKnown)
-    {
-        _limits.Clear();
-        _isLimited = isKnown && _target is not null;
-        if (_isLimited)
-        {
-            _limits.AddRange(rects);
-        }
-    }
+    /// <summary>
+    /// Says that the canvas's clip is these rectangles, which do not overlap and are left alone until the next call; null
+    /// if unknown.
+    /// </summary>
+    public void Limit(List<SKRectI>? rects) => _limits = _target is null ? null : rects;
 
     /// <summary>Draws a graphic's calls; a clip among them ends with them.</summary>
     public void Replay(SKCanvas canvas, ReadOnlySpan<DrawCall> calls)
@@ -106,7 +100,7 @@ internal sealed class Replayer : IDisposable
     /// <summary>Draws an image that is neither filtered nor set on whole pixels, if its pixels and the clip are known.</summary>
     private bool Resample(SKImage image, in DrawCall call)
     {
-        if (!_isLimited || call.Filter is not null || call.Color.WithAlpha(255) != SKColors.White)
+        if (_limits is null || call.Filter is not null || call.Color.WithAlpha(255) != SKColors.White)
         {
             return false;
         }
