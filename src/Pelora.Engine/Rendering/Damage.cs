@@ -16,6 +16,8 @@ internal sealed class Damage : IDisposable
     private readonly List<SKRectI> _added = [];
     private readonly List<int> _edges = [];
     private readonly List<SKRectI> _spans = [];
+    private readonly List<SKRectI> _parts = [];
+    private readonly List<SKRectI> _active = [];
     private SKRectI _window;
 
     /// <summary>No more than a few, which may take in some pixels that did not change.</summary>
@@ -64,17 +66,22 @@ internal sealed class Damage : IDisposable
     /// </summary>
     public void Split(List<SKRectI> into, SKRectI within)
     {
+        _parts.Clear();
         _edges.Clear();
         foreach (var rect in _added)
         {
             if (rect.Within(within) is var part && !part.HasNone())
             {
+                _parts.Add(part);
                 _edges.Add(part.Top);
                 _edges.Add(part.Bottom);
             }
         }
 
+        _parts.Sort(ByTop);
         _edges.Sort();
+        _active.Clear();
+        var next = 0;
         var (last, lastCount) = (into.Count, 0);
         for (var i = 0; i + 1 < _edges.Count; i++)
         {
@@ -84,13 +91,26 @@ internal sealed class Damage : IDisposable
                 continue;
             }
 
-            _spans.Clear();
-            foreach (var rect in _added)
+            // The rectangles that the band lies in: those begun above it and not yet ended, swept down band by band.
+            var kept = 0;
+            for (var j = 0; j < _active.Count; j++)
             {
-                if (rect.Within(within) is var part && !part.HasNone() && part.Top <= top && part.Bottom >= bottom)
+                if (_active[j].Bottom > top)
                 {
-                    _spans.Add(new SKRectI(part.Left, top, part.Right, bottom));
+                    _active[kept++] = _active[j];
                 }
+            }
+
+            _active.RemoveRange(kept, _active.Count - kept);
+            while (next < _parts.Count && _parts[next].Top <= top)
+            {
+                _active.Add(_parts[next++]);
+            }
+
+            _spans.Clear();
+            foreach (var rect in _active)
+            {
+                _spans.Add(new SKRectI(rect.Left, top, rect.Right, bottom));
             }
 
             _spans.Sort(ByLeft);
@@ -177,6 +197,7 @@ internal sealed class Damage : IDisposable
     }
 
     private static readonly Comparison<SKRectI> ByLeft = static (a, b) => a.Left.CompareTo(b.Left);
+    private static readonly Comparison<SKRectI> ByTop = static (a, b) => a.Top.CompareTo(b.Top);
 
     private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
