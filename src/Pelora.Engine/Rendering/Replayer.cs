@@ -107,16 +107,18 @@ internal sealed class Replayer : IDisposable
 
         var area = call.Area;
         var toTarget = SKMatrix.Concat(call.Matrix, SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
-        if (toTarget is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && toTarget.TransX == MathF.Floor(toTarget.TransX)
-            && toTarget.TransY == MathF.Floor(toTarget.TransY))
-        {
-            return false;
-        }
-
         var pixels = _pixels.GetValue(image, static image => new ImagePixels(image));
         if (pixels.Pixels is not { Width: >= 2, Height: >= 2 } source)
         {
             return false;
+        }
+
+        if (toTarget is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && toTarget.TransX == MathF.Floor(toTarget.TransX)
+            && toTarget.TransY == MathF.Floor(toTarget.TransY))
+        {
+            var corner = new SKPointI((int)toTarget.TransX, (int)toTarget.TransY);
+            Resampler.Copy(_target!.Value, source, corner, CollectionsMarshal.AsSpan(_limits), call.Color.Alpha);
+            return true;
         }
 
         Resampler.Draw(_target!.Value, source, toTarget, CollectionsMarshal.AsSpan(_limits), call.Color.Alpha);

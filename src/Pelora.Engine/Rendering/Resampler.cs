@@ -6,10 +6,10 @@ using SkiaSharp;
 namespace Pelora.Engine.Rendering;
 
 /// <summary>
-/// Draws an image turned, slanted or scaled over pixels in memory, smoothly sampled, eight pixels at a time: several times
-/// quicker than Skia's pipeline on the processor, which is where a moving doll spends its frame. Both images hold
-/// premultiplied 32-bit pixels in the same order of channels. A pixel is drawn when its centre falls inside the image, and
-/// what it gets depends on where it lies alone, so a picture drawn in parts equals it drawn whole.
+/// Draws images over pixels in memory, eight pixels at a time: turned, slanted or scaled and smoothly sampled, several times
+/// quicker than Skia's pipeline on the processor, which is where a moving doll spends its frame; or as they are, passing over
+/// what is clear. Both images hold premultiplied 32-bit pixels in the same order of channels. A pixel is drawn when its centre
+/// falls inside the image, and what it gets depends on where it lies alone, so a picture drawn in parts equals it drawn whole.
 /// </summary>
 internal static unsafe class Resampler
 {
@@ -46,6 +46,57 @@ internal static unsafe class Resampler
             if (part.Within(shown) is var rows && !rows.HasNone())
             {
                 Draw(target, image, inverse, rows, alpha);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Draws <paramref name="image"/> as it is, its top left corner at <paramref name="corner"/>, over <paramref name="target"/>
+    /// inside the rectangles <paramref name="clip"/>, which must not overlap: eight pixels at a time, passing over those that
+    /// are clear and copying those that are opaque.
+    /// </summary>
+    public static void Copy(in Pixels target, in Pixels image, SKPointI corner, ReadOnlySpan<SKRectI> clip, byte alpha)
+    {
+        var placed = SKRectI.Create(corner.X, corner.Y, image.Width, image.Height).Within(new SKRectI(0, 0, target.Width, target.Height));
+        var opacity = Vector256.Create(alpha + (alpha >> 7));
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        foreach (var part in clip)
+        {
+            var rows = part.Within(placed);
+            if (rows.HasNone())
+            {
+                continue;
+            }
+
+            var end = Vector256.Create(rows.Right);
+            for (var y = rows.Top; y < rows.Bottom; y++)
+            {
+                var to = (int*)(target.Address + (nint)y * target.RowBytes);
+                var from = (int*)(image.Address + (nint)(y - corner.Y) * image.RowBytes) - corner.X;
+                for (var x = rows.Left; x < rows.Right; x += 8)
+                {
+                    var isWhole = x + 8 <= rows.Right;
+                    var inside = isWhole ? Vector256<int>.AllBitsSet : Avx2.CompareGreaterThan(end, Avx2.Add(Vector256.Create(x), lanes));
+                    var pixels = isWhole ? Avx.LoadVector256(from + x) : Avx2.MaskLoad(from + x, inside);
+                    if (Avx.TestZ(pixels, pixels))
+                    {
+                        continue;
+                    }
+
+                    pixels = Fade(pixels, opacity);
+                    if (isWhole && Avx.TestC(pixels, Vector256.Create(unchecked((int)0xFF000000))))
+                    {
+                        Avx.Store(to + x, pixels);
+                    }
+                    else if (isWhole)
+                    {
+                        Avx.Store(to + x, Over(pixels, Avx.LoadVector256(to + x)));
+                    }
+                    else
+                    {
+                        Avx2.MaskStore(to + x, inside, Over(pixels, Avx2.MaskLoad(to + x, inside)));
+                    }
+                }
             }
         }
     }

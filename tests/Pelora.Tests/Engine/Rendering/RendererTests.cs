@@ -21,7 +21,11 @@ public sealed class RendererTests : IDisposable
 
     private readonly TestApp _app = TestApp.Empty();
 
-    public static TheoryData<string> Placings => ["turned", "mirrored and stretched", "upside down and small", "faded and large", "across the edge", "in a mask"];
+    public static TheoryData<string> Placings =>
+    [
+        "turned", "mirrored and stretched", "upside down and small", "faded and large", "across the edge", "in a mask", "at rest",
+        "faded and at rest",
+    ];
 
     public static TheoryData<string, int, int, uint> Looks => new()
     {
@@ -69,20 +73,25 @@ public sealed class RendererTests : IDisposable
             "turned" or "in a mask" => new Image(Badge).At(13.3f, -7.9f),
             "mirrored and stretched" => new Image(Badge) { Scale = (-1.3f, 0.8f) }.At(-20, 30),
             "upside down and small" => new Image(Badge) { Scale = (0.45f, -0.6f) },
-            "faded and large" => new Image(Badge) { Alpha = 0.55f }.Scaled(2.6f),
+            "faded and large" or "faded and at rest" => new Image(Badge) { Alpha = 0.55f }.Scaled(2.6f),
             _ => new Image(Badge).At(900, 200).Scaled(1.5f),
         };
         var turned = new Node { Rotation = 17 }.With(badge);
         var shown = placing == "in a mask" ? new Mask { Size = (150, 110) }.At(13.7f, 9.2f).With(turned) : turned;
         _app.Show(new Block { Size = Screen.Size, Color = new Color(0.3f, 0.8f, 0.9f) }).With(shown);
-        _app.Step();
 
+        // A picture at rest comes to be copied from a raster of its own.
         byte[] Drawn(bool intoMemory)
         {
             using var renderer = new Renderer();
             using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
             using var pixels = surface.PeekPixels();
-            renderer.Render(surface.Canvas, Window, intoMemory ? pixels : null);
+            for (var frame = placing.EndsWith("at rest", StringComparison.Ordinal) ? 15 : 1; frame > 0; frame--)
+            {
+                _app.Step();
+                renderer.Render(surface.Canvas, Window, intoMemory ? pixels : null);
+            }
+
             return pixels.GetPixelSpan().ToArray();
         }
 
