@@ -83,19 +83,7 @@ internal static unsafe class Resampler
                         continue;
                     }
 
-                    pixels = Fade(pixels, opacity);
-                    if (isWhole && Avx.TestC(pixels, Vector256.Create(unchecked((int)0xFF000000))))
-                    {
-                        Avx.Store(to + x, pixels);
-                    }
-                    else if (isWhole)
-                    {
-                        Avx.Store(to + x, Over(pixels, Avx.LoadVector256(to + x)));
-                    }
-                    else
-                    {
-                        Avx2.MaskStore(to + x, inside, Over(pixels, Avx2.MaskLoad(to + x, inside)));
-                    }
+                    Put(to + x, Fade(pixels, opacity), inside, isWhole);
                 }
             }
         }
@@ -108,7 +96,8 @@ internal static unsafe class Resampler
         var down = Vector256.Create(inverse.SkewY);
         var (width, height) = (Vector256.Create((float)image.Width), Vector256.Create((float)image.Height));
         var (lastX, lastY) = (Vector256.Create(image.Width - 2), Vector256.Create(image.Height - 2));
-        var stride = Vector256.Create(image.RowBytes / 4);
+        var pitch = image.RowBytes / 4;
+        var stride = Vector256.Create(pitch);
         var half = Vector256.Create(0.5f);
         var scale = Vector256.Create(256f);
         var opacity = Vector256.Create(alpha + (alpha >> 7));
@@ -119,7 +108,8 @@ internal static unsafe class Resampler
             var (startU, startV) = (inverse.SkewX * (y + 0.5f) + inverse.TransX + inverse.ScaleX * 0.5f, inverse.ScaleY * (y + 0.5f) + inverse.TransY + inverse.SkewY * 0.5f);
             var (rowU, rowV) = (Vector256.Create(startU), Vector256.Create(startV));
             var row = (int*)(target.Address + (nint)y * target.RowBytes);
-            var (left, right) = Span(inverse, y, image.Width, image.Height, rows.Left, rows.Right);
+            var (left, right) = Span(inverse, startU, startV, image.Width, image.Height, rows.Left, rows.Right);
+            var end = Vector256.Create(right);
             for (var x = left; x < right; x += 8)
             {
                 var xs = Avx.Add(Vector256.Create((float)x), lanes);
@@ -128,7 +118,7 @@ internal static unsafe class Resampler
                 var inside = Avx.And(
                     Avx.And(Avx.CompareGreaterThanOrEqual(u, Vector256<float>.Zero), Avx.CompareLessThan(u, width)),
                     Avx.And(Avx.CompareGreaterThanOrEqual(v, Vector256<float>.Zero), Avx.CompareLessThan(v, height))).AsInt32();
-                inside = Avx2.And(inside, Avx2.CompareGreaterThan(Vector256.Create(right), Avx2.ConvertToVector256Int32(xs)));
+                inside = Avx2.And(inside, Avx2.CompareGreaterThan(end, Avx2.ConvertToVector256Int32(xs)));
                 if (Avx.TestZ(inside, inside))
                 {
                     continue;
@@ -138,9 +128,9 @@ internal static unsafe class Resampler
                 // below will want are asked for now; waiting for them costs more than reading them.
                 var aheadU = Math.Clamp((int)(startU + (x + 4) * inverse.ScaleX + RowsAhead * inverse.SkewX), 0, image.Width - 1);
                 var aheadV = Math.Clamp((int)(startV + (x + 4) * inverse.SkewY + RowsAhead * inverse.ScaleY), 0, image.Height - 2);
-                var ahead = source + ((nint)aheadV * image.RowBytes / 4) + aheadU;
+                var ahead = source + ((nint)aheadV * pitch) + aheadU;
                 Sse.Prefetch0(ahead);
-                Sse.Prefetch0(ahead + (image.RowBytes / 4));
+                Sse.Prefetch0(ahead + pitch);
                 var pixels = Sample(source, stride, lastX, lastY, Avx.Subtract(u, half), Avx.Subtract(v, half), scale);
                 if (Avx.TestZ(pixels, pixels))
                 {
@@ -148,25 +138,17 @@ internal static unsafe class Resampler
                     continue;
                 }
 
-                pixels = Fade(pixels, opacity);
-                if (Avx.TestC(inside, Vector256<int>.AllBitsSet))
-                {
-                    Avx.Store(row + x, Over(pixels, Avx.LoadVector256(row + x)));
-                }
-                else
-                {
-                    Avx2.MaskStore(row + x, inside, Over(pixels, Avx2.MaskLoad(row + x, inside)));
-                }
+                Put(row + x, Fade(pixels, opacity), inside, Avx.TestC(inside, Vector256<int>.AllBitsSet));
             }
         }
     }
 
     /// <summary>The pixels of a row that may take part, a pixel wider each way than worked out, since each is tested again.</summary>
-    private static (int Left, int Right) Span(in SKMatrix inverse, int y, int width, int height, int left, int right)
+    private static (int Left, int Right) Span(in SKMatrix inverse, float startU, float startV, int width, int height, int left, int right)
     {
         var (low, high) = ((float)left, (float)right);
-        Narrow(inverse.SkewX * (y + 0.5f) + inverse.TransX + inverse.ScaleX * 0.5f, inverse.ScaleX, width, ref low, ref high);
-        Narrow(inverse.ScaleY * (y + 0.5f) + inverse.TransY + inverse.SkewY * 0.5f, inverse.SkewY, height, ref low, ref high);
+        Narrow(startU, inverse.ScaleX, width, ref low, ref high);
+        Narrow(startV, inverse.SkewY, height, ref low, ref high);
         return high <= low ? (left, left) : (Math.Max(left, (int)MathF.Floor(low) - 1), Math.Min(right, (int)MathF.Ceiling(high) + 1));
 
         static void Narrow(float start, float step, float size, ref float low, ref float high)
@@ -228,6 +210,27 @@ internal static unsafe class Resampler
         var first = Avx2.GatherVector256((long*)source, order.GetLower(), 4).AsSingle();
         var second = Avx2.GatherVector256((long*)source, order.GetUpper(), 4).AsSingle();
         return (Avx.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsInt32());
+    }
+
+    /// <summary>
+    /// Lays eight pixels over those at <paramref name="at"/>, only in the lanes <paramref name="inside"/>, all of them if
+    /// <paramref name="isWhole"/>; where all eight are opaque they are simply stored.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Put(int* at, Vector256<int> pixels, Vector256<int> inside, bool isWhole)
+    {
+        if (!isWhole)
+        {
+            Avx2.MaskStore(at, inside, Over(pixels, Avx2.MaskLoad(at, inside)));
+        }
+        else if (Avx.TestC(pixels, Vector256.Create(unchecked((int)0xFF000000))))
+        {
+            Avx.Store(at, pixels);
+        }
+        else
+        {
+            Avx.Store(at, Over(pixels, Avx.LoadVector256(at)));
+        }
     }
 
     /// <summary>A pixel over another: the one below shows through as much as the one above lacks of full opacity.</summary>
