@@ -9,7 +9,6 @@ internal sealed class DrawList
     private readonly List<DrawCall> _calls = [];
     private readonly List<Entry> _entries = [];
     private readonly Dictionary<Node, int> _byNode = new(ReferenceEqualityComparer.Instance);
-    private readonly List<SKRectI> _limits = [];
     private readonly List<SKRectI> _within = [];
     private int _clip;
     private int _clipCount;
@@ -19,6 +18,9 @@ internal sealed class DrawList
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
 
     public int CallCount => _calls.Count;
+
+    /// <summary>The number of the frame being recorded: a graphic recorded now is taken to have changed in it.</summary>
+    public int Frame { get; set; }
 
     public void Clear()
     {
@@ -70,7 +72,7 @@ internal sealed class DrawList
         }
 
         _byNode[node] = _entries.Count;
-        _entries.Add(new Entry(node, _clip, _clipCount, _first, _calls.Count - _first, bounds));
+        _entries.Add(new Entry(node, _clip, _clipCount, _first, _calls.Count - _first, bounds, Frame));
     }
 
     /// <summary>Where the graphic of that node was drawn, or -1.</summary>
@@ -100,38 +102,33 @@ internal sealed class DrawList
         return true;
     }
 
-    /// <summary>Puts what an entry of another list drew, and where, in the place of the entry at <paramref name="index"/>.</summary>
+    /// <summary>
+    /// Puts what an entry of another list drew, and where, in the place of the entry at <paramref name="index"/>, which has
+    /// not changed since that one did.
+    /// </summary>
     public void Keep(int index, DrawList other, in Entry theirs)
     {
         var entry = _entries[index];
         other.Calls(theirs.First, theirs.Count).CopyTo(CollectionsMarshal.AsSpan(_calls).Slice(entry.First, entry.Count));
-        _entries[index] = entry with { Bounds = theirs.Bounds };
+        _entries[index] = entry with { Bounds = theirs.Bounds, Since = theirs.Since };
     }
 
-    /// <summary>Draws every entry that overlaps the damage, on a canvas clipped to the screen.</summary>
+    /// <summary>
+    /// Draws the entries from <paramref name="from"/> up to <paramref name="to"/> that overlap the area, on a canvas clipped
+    /// to the screen.
+    /// </summary>
     /// <remarks>
-    /// A soft clip is set before the damage, under just the screen's clip, so that its edges come out as in a whole redraw.
+    /// A soft clip is set before the area, under just the screen's clip, so that its edges come out as in a whole redraw.
     /// </remarks>
-    public void Replay(SKCanvas canvas, Damage damage, Replayer replayer)
+    public void Replay(SKCanvas canvas, PixelArea area, Replayer replayer, int from = 0, int to = int.MaxValue)
     {
         var screen = canvas.Save();
-        var area = damage.Bounds;
         var clip = -1;
-        _limits.Clear();
-        if (damage.IsWhole)
-        {
-            _limits.Add(canvas.DeviceClipBounds);
-        }
-        else
-        {
-            damage.Split(_limits, canvas.DeviceClipBounds);
-        }
-
         SKRectI? limit = null;
         Limit();
-        foreach (ref readonly var entry in Entries)
+        foreach (ref readonly var entry in Entries[from..Math.Min(to, _entries.Count)])
         {
-            if (entry.Bounds.Within(area).HasNone())
+            if (entry.Bounds.Within(area.Bounds).HasNone())
             {
                 continue;
             }
@@ -143,8 +140,8 @@ internal sealed class DrawList
                 replayer.Limit(within switch
                 {
                     null => null,
-                    { Left: int.MinValue } => _limits,
-                    { } rect => Within(rect),
+                    { Left: int.MinValue } => area.Rects,
+                    { } rect => Within(area.Rects, rect),
                 });
             }
 
@@ -181,17 +178,17 @@ internal sealed class DrawList
         // A region clip, even one the size of the window, moves the odd pixel on an edge, so a whole redraw has none.
         void Limit()
         {
-            if (!damage.IsWhole)
+            if (!area.IsWhole)
             {
-                canvas.ClipRegion(damage.Region);
+                canvas.ClipRegion(area.Region);
             }
         }
     }
 
-    private List<SKRectI> Within(SKRectI rect)
+    private List<SKRectI> Within(List<SKRectI> rects, SKRectI rect)
     {
         _within.Clear();
-        foreach (var part in _limits)
+        foreach (var part in rects)
         {
             if (part.Within(rect) is var common && !common.HasNone())
             {
@@ -256,6 +253,6 @@ internal sealed class DrawList
 
     private ReadOnlySpan<DrawCall> Calls(int first, int count) => CollectionsMarshal.AsSpan(_calls).Slice(first, count);
 
-    /// <summary>The calls of one graphic, after those of the clip it lies in.</summary>
-    internal readonly record struct Entry(Node Node, int Clip, int ClipCount, int First, int Count, SKRectI Bounds);
+    /// <summary>The calls of one graphic, after those of the clip it lies in, and the frame since which they are the same.</summary>
+    internal readonly record struct Entry(Node Node, int Clip, int ClipCount, int First, int Count, SKRectI Bounds, int Since);
 }

@@ -21,10 +21,14 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private readonly RasterCache _rasters = new(gpu);
     private readonly Replayer _replayer = new();
     private readonly Damage _damage = new();
+    private readonly PixelArea _area = new();
+    private readonly Underlay _underlay = new();
+    private readonly List<Change> _changes = [];
     private DrawList _shown = new();
     private DrawList _next = new();
     private Viewport? _shownIn;
     private bool _isBlank;
+    private int _frame;
     private Painter? _painter;
 
     private Painter Painter => _painter ??= new Painter(_rasters);
@@ -50,23 +54,27 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// </summary>
     public IReadOnlyList<SKRectI> Render(SKCanvas canvas, Viewport viewport, SKPixmap? pixels = null)
     {
-        _replayer.DrawInto(pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul } ? Pixels.Of(pixels) : null);
+        var target = pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul } && Resampler.IsSupported ? Pixels.Of(pixels) : (Pixels?)null;
         var window = new SKRectI(0, 0, viewport.Width, viewport.Height);
+        _next.Frame = ++_frame;
         Record(viewport, window);
         _damage.Clear(window);
+        _changes.Clear();
         if (_shownIn == viewport)
         {
-            Compare(_shown, _next, _damage);
+            Compare(_shown, _next, _damage, _changes);
+            _underlay.Forget(_shown, _next, _changes);
         }
 
         if (_shownIn != viewport || _isBlank)
         {
             _damage.AddAll();
+            _underlay.Reset();
         }
 
         if (!_damage.IsEmpty)
         {
-            Draw(canvas, viewport);
+            Draw(canvas, viewport, target);
         }
 
         (_shown, _next) = (_next, _shown);
@@ -81,13 +89,15 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         _rasters.Dispose();
         _replayer.Dispose();
         _damage.Dispose();
+        _area.Dispose();
+        _underlay.Dispose();
     }
 
     /// <summary>
     /// Adds where the pictures of two frames may differ: what came, went, changed or changed places. What has only moved by
     /// less than the slack is left where it is shown, and drawn there when anything over or under it is drawn again.
     /// </summary>
-    private static void Compare(DrawList before, DrawList after, Damage damage)
+    private static void Compare(DrawList before, DrawList after, Damage damage, List<Change> changes)
     {
         var latest = -1;
         for (var i = 0; i < after.Entries.Length; i++)
@@ -97,6 +107,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             if (index < 0)
             {
                 damage.Add(entry.Bounds);
+                changes.Add(new Change(entry.Bounds, i, -1));
                 continue;
             }
 
@@ -109,16 +120,20 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             {
                 damage.Add(entry.Bounds);
                 damage.Add(was.Bounds);
+                changes.Add(new Change(entry.Bounds, i, index));
+                changes.Add(new Change(was.Bounds, i, index));
             }
 
             latest = Math.Max(latest, index);
         }
 
-        foreach (ref readonly var was in before.Entries)
+        for (var i = 0; i < before.Entries.Length; i++)
         {
+            ref readonly var was = ref before.Entries[i];
             if (after.IndexOf(was.Node) < 0)
             {
                 damage.Add(was.Bounds);
+                changes.Add(new Change(was.Bounds, -1, i));
             }
         }
     }
@@ -197,8 +212,13 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         }
     }
 
-    private void Draw(SKCanvas canvas, Viewport viewport)
+    /// <summary>
+    /// Draws the damage. In memory, where something has moved over still pictures for a while, they are copied from the
+    /// <see cref="Underlay"/> rather than drawn again.
+    /// </summary>
+    private void Draw(SKCanvas canvas, Viewport viewport, Pixels? target)
     {
+        _replayer.DrawInto(target);
         var outside = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRegion(_damage.Region);
@@ -207,7 +227,51 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
         canvas.Save();
         canvas.ClipRect(ScreenPixels(viewport));
-        _next.Replay(canvas, _damage, _replayer);
+        var screen = canvas.DeviceClipBounds;
+        _area.Set(_damage, screen);
+        canvas.RestoreToCount(outside);
+        if (target is not { } pixels || _damage.IsWhole)
+        {
+            DrawOn(canvas, viewport, _area, 0, int.MaxValue);
+            return;
+        }
+
+        _underlay.Plan(_next, _area, _changes, _frame, new SKSizeI(viewport.Width, viewport.Height), screen);
+        if (_underlay.Builds.Length > 0)
+        {
+            _replayer.DrawInto(_underlay.Pixels);
+            foreach (var build in _underlay.Builds)
+            {
+                if (build.From == 0)
+                {
+                    _underlay.Canvas.Save();
+                    _underlay.Canvas.ClipRegion(build.Area.Region);
+                    _underlay.Canvas.Clear(Surround);
+                    _underlay.Canvas.Restore();
+                }
+
+                DrawOn(_underlay.Canvas, viewport, build.Area, build.From, build.To);
+            }
+
+            _replayer.DrawInto(pixels);
+        }
+
+        foreach (var pass in _underlay.Passes)
+        {
+            if (pass.From > 0)
+            {
+                _underlay.CopyTo(pixels, pass.Area);
+            }
+
+            DrawOn(canvas, viewport, pass.Area, pass.From, pass.To);
+        }
+    }
+
+    private void DrawOn(SKCanvas canvas, Viewport viewport, PixelArea area, int from, int to)
+    {
+        var outside = canvas.Save();
+        canvas.ClipRect(ScreenPixels(viewport));
+        _next.Replay(canvas, area, _replayer, from, to);
         canvas.RestoreToCount(outside);
     }
 }

@@ -31,33 +31,52 @@ public sealed class RedrawTests
     public void Every_kind_of_change_comes_out_as_a_whole_redraw_would_draw_it(string change)
     {
         using var app = TestApp.Empty();
-        var (image, ring, label, mask, line) = (new Image(Red).At(-300, 0), new Image(Ring).At(-150, 50), new Label("سلام"),
-            new Mask { Size = (400, 300), CornerRadius = 60 }.At(400, 0), new Polyline { Points = [(-800, -400), (-600, -300)], Color = Color.Black });
-        app.Show(new Block { Size = Screen.Size }).With(image, ring, label.At(200, -300), mask.With(new Image(Ring)), line);
+        var act = Build(app, change);
         using var kept = new Kept();
         kept.Draw();
 
-        Action act = change switch
-        {
-            "moved" => () => image.Position += (7.3f, -2.1f),
-            "turned" => () => ring.Rotation = 12,
-            "recoloured" => () => image.Color = new Color(0.2f, 1, 0.4f),
-            "faded" => () => ring.Alpha = 0.4f,
-            "hidden" => () => image.IsVisible = false,
-            "removed" => ring.Destroy,
-            "added" => () => image.Add(new Image(Ring).At(30, 30)),
-            "raised" => () => image.SiblingIndex = 10,
-            "retexted" => () => label.Text = "خداحافظ",
-            "filled" => () => (image.FillMode, image.FillAmount) = (FillMode.Clockwise, 0.3f),
-            "mask moved" => () => mask.Position += (-40, 20),
-            "line bent" => () => line.Points = [(-800, -400), (-500, -200)],
-            _ => () => ring.Sprite = Red,
-        };
         act();
         app.Step();
 
         Assert.InRange(kept.Draw(), 1, Window.Width * Window.Height / 2);
         Assert.Equal(Whole(), kept.Pixels);
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_under_a_veil_that_keeps_fading_comes_out_as_a_whole_redraw_would_draw_it(string change)
+    {
+        using var app = TestApp.Empty();
+        var act = Build(app, change);
+        var lifted = app.Show(new Image(Corner) { Scale = (0.5f, 0.5f) }.At(650, 350));
+        app.Show(new Image(Ring) { Scale = (0.5f, 0.5f) }.At(700, 300));
+        var veil = app.Show(new Block { Size = Screen.Size, Color = new Color(1, 1, 0.8f, 0.3f) });
+        using var kept = new Kept();
+
+        // Long enough for what lies under the veil to be kept and copied rather than drawn.
+        void Fade(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                veil.Alpha = frame % 2 == 0 ? 0.8f : 1;
+                app.Step();
+                kept.Draw();
+            }
+        }
+
+        Fade(40);
+        act();
+        Fade(1);
+        Assert.Equal(kept.Whole(), kept.Pixels);
+        Fade(40);
+        Assert.Equal(kept.Whole(), kept.Pixels);
+
+        // What was kept under the veil and is now over it, where what is under it shows through. A whole redraw forgets what
+        // was kept, so it is kept again first.
+        Fade(5);
+        (lifted.SiblingIndex, lifted.Alpha) = (veil.SiblingIndex + 1, 0.5f);
+        Fade(1);
+        Assert.Equal(kept.Whole(), kept.Pixels);
     }
 
     [Fact]
@@ -154,6 +173,30 @@ public sealed class RedrawTests
                 return kept.Pixel((int)(Window.Width / 2 + x), (int)(Window.Height / 2 - y)).Green < 100 ? 'r' : 'w';
             })));
         }
+    }
+
+    /// <summary>Shows pictures, a text, a mask and a line, and returns what makes the change among them.</summary>
+    private static Action Build(TestApp app, string change)
+    {
+        var (image, ring, label, mask, line) = (new Image(Red).At(-300, 0), new Image(Ring).At(-150, 50), new Label("سلام"),
+            new Mask { Size = (400, 300), CornerRadius = 60 }.At(400, 0), new Polyline { Points = [(-800, -400), (-600, -300)], Color = Color.Black });
+        app.Show(new Block { Size = Screen.Size }).With(image, ring, label.At(200, -300), mask.With(new Image(Ring)), line);
+        return change switch
+        {
+            "moved" => () => image.Position += (7.3f, -2.1f),
+            "turned" => () => ring.Rotation = 12,
+            "recoloured" => () => image.Color = new Color(0.2f, 1, 0.4f),
+            "faded" => () => ring.Alpha = 0.4f,
+            "hidden" => () => image.IsVisible = false,
+            "removed" => ring.Destroy,
+            "added" => () => image.Add(new Image(Ring).At(30, 30)),
+            "raised" => () => image.SiblingIndex = 10,
+            "retexted" => () => label.Text = "خداحافظ",
+            "filled" => () => (image.FillMode, image.FillAmount) = (FillMode.Clockwise, 0.3f),
+            "mask moved" => () => mask.Position += (-40, 20),
+            "line bent" => () => line.Points = [(-800, -400), (-500, -200)],
+            _ => () => ring.Sprite = Red,
+        };
     }
 
     private static byte[] Whole()
