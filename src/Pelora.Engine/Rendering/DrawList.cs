@@ -185,6 +185,27 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>The pixels that an entry covers with full opacity, or none: the largest that one of its images is sure to.</summary>
+    public SKRectI Hides(in Entry entry)
+    {
+        if (PlainClip(entry) is not { } clip)
+        {
+            return default;
+        }
+
+        var (hidden, area) = (default(SKRectI), 0L);
+        foreach (ref readonly var call in Calls(entry.First, entry.Count))
+        {
+            var core = OpaqueCore.Of(call).Within(clip).Within(entry.Bounds);
+            if ((long)core.Width * core.Height > area)
+            {
+                (hidden, area) = (core, (long)core.Width * core.Height);
+            }
+        }
+
+        return hidden;
+    }
+
     private List<SKRectI> Within(List<SKRectI> rects, SKRectI rect)
     {
         _within.Clear();

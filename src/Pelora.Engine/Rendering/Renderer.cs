@@ -17,6 +17,9 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// </summary>
     private const float Slack = 0.5f;
 
+    /// <summary>The fewest pixels that a still picture must hide for what changes under it to be left out of the damage.</summary>
+    private const long LeastHidden = 64 * 64;
+
     private readonly Layering _layering = new();
     private readonly RasterCache _rasters = new(gpu);
     private readonly Replayer _replayer = new();
@@ -24,6 +27,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private readonly PixelArea _area = new();
     private readonly Underlay _underlay = new();
     private readonly List<Change> _changes = [];
+    private readonly List<Change> _hiders = [];
+    private readonly List<SKRectI> _pieces = [];
     private DrawList _shown = new();
     private DrawList _next = new();
     private Viewport? _shownIn;
@@ -60,9 +65,10 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         Record(viewport, window);
         _damage.Clear(window);
         _changes.Clear();
+        _hiders.Clear();
         if (_shownIn == viewport)
         {
-            Compare(_shown, _next, _damage, _changes);
+            Compare(_shown, _next);
             _underlay.Forget(_shown, _next, _changes);
         }
 
@@ -95,9 +101,10 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     /// <summary>
     /// Adds where the pictures of two frames may differ: what came, went, changed or changed places. What has only moved by
-    /// less than the slack is left where it is shown, and drawn there when anything over or under it is drawn again.
+    /// less than the slack is left where it is shown, and drawn there when anything over or under it is drawn again. What
+    /// changed under a picture that did not, and that hides it with full opacity, does not show, so it is not drawn again.
     /// </summary>
-    private static void Compare(DrawList before, DrawList after, Damage damage, List<Change> changes)
+    private void Compare(DrawList before, DrawList after)
     {
         var latest = -1;
         for (var i = 0; i < after.Entries.Length; i++)
@@ -106,8 +113,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             var index = before.IndexOf(entry.Node);
             if (index < 0)
             {
-                damage.Add(entry.Bounds);
-                changes.Add(new Change(entry.Bounds, i, -1));
+                _changes.Add(new Change(entry.Bounds, i, -1));
                 continue;
             }
 
@@ -115,13 +121,15 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             if (index > latest && after.DrawsNearly(entry, before, was, Slack))
             {
                 after.Keep(i, before, was);
+                if (after.Hides(after.Entries[i]) is var hidden && (long)hidden.Width * hidden.Height >= LeastHidden)
+                {
+                    _hiders.Add(new Change(hidden, i, index));
+                }
             }
             else
             {
-                damage.Add(entry.Bounds);
-                damage.Add(was.Bounds);
-                changes.Add(new Change(entry.Bounds, i, index));
-                changes.Add(new Change(was.Bounds, i, index));
+                _changes.Add(new Change(entry.Bounds, i, index));
+                _changes.Add(new Change(was.Bounds, i, index));
             }
 
             latest = Math.Max(latest, index);
@@ -132,8 +140,54 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             ref readonly var was = ref before.Entries[i];
             if (after.IndexOf(was.Node) < 0)
             {
-                damage.Add(was.Bounds);
-                changes.Add(new Change(was.Bounds, -1, i));
+                _changes.Add(new Change(was.Bounds, -1, i));
+            }
+        }
+
+        foreach (var change in _changes)
+        {
+            _pieces.Clear();
+            _pieces.Add(change.Rect);
+            foreach (var hider in _hiders)
+            {
+                // Over it both before and after.
+                if ((change.After < 0 || hider.After > change.After) && (change.Before < 0 || hider.Before > change.Before))
+                {
+                    Cut(_pieces, hider.Rect);
+                }
+            }
+
+            foreach (var piece in _pieces)
+            {
+                _damage.Add(piece);
+            }
+        }
+    }
+
+    /// <summary>Takes a rectangle out of rectangles that do not overlap, leaving the parts of them around it.</summary>
+    private static void Cut(List<SKRectI> rects, SKRectI hole)
+    {
+        for (var i = rects.Count - 1; i >= 0; i--)
+        {
+            var rect = rects[i];
+            var common = rect.Within(hole);
+            if (common.HasNone())
+            {
+                continue;
+            }
+
+            rects.RemoveAt(i);
+            Keep(new SKRectI(rect.Left, rect.Top, rect.Right, common.Top));
+            Keep(new SKRectI(rect.Left, common.Bottom, rect.Right, rect.Bottom));
+            Keep(new SKRectI(rect.Left, common.Top, common.Left, common.Bottom));
+            Keep(new SKRectI(common.Right, common.Top, rect.Right, common.Bottom));
+        }
+
+        void Keep(SKRectI part)
+        {
+            if (!part.HasNone())
+            {
+                rects.Add(part);
             }
         }
     }

@@ -80,6 +80,47 @@ public sealed class RedrawTests
     }
 
     [Fact]
+    public void What_moves_wholly_behind_a_still_opaque_picture_is_not_drawn_again_until_it_comes_out()
+    {
+        using var app = TestApp.Empty();
+        var behind = new Image(Ring) { Scale = (0.3f, 0.3f) };
+        app.Show(new Block { Size = Screen.Size }).With(behind, new Image(Corner) { Scale = (2, 2) });
+        using var kept = new Kept();
+        kept.Draw();
+
+        behind.Position += (20, 10);
+        app.Step();
+        Assert.Equal(0, kept.Draw());
+
+        behind.Position += (500, 0);
+        app.Step();
+        Assert.InRange(kept.Draw(), 1, Window.Width * Window.Height / 4);
+        Assert.Equal(Whole(), kept.Pixels);
+    }
+
+    [Fact]
+    public void What_changes_under_a_still_opaque_picture_is_drawn_again_where_its_edge_lets_it_show_and_what_went_from_over_it_is_drawn_away()
+    {
+        using var app = TestApp.Empty();
+        var under = new Image(Red) { Scale = (0.5f, 0.5f) }.At(-190, 0);
+        var over = new Image(Ring) { Scale = (0.5f, 0.5f) }.At(10, 10);
+        var cover = new Image(Corner) { Scale = (1.37f, 1.37f) }.At(13.3f, 7.7f);
+        app.Show(new Block { Size = Screen.Size }).With(under, cover, over);
+        using var kept = new Kept();
+        kept.Draw();
+
+        under.Color = new Color(0.2f, 1, 0.4f);
+        app.Step();
+        Assert.InRange(kept.Draw(), 1, Window.Width * Window.Height / 4);
+        Assert.Equal(Whole(), kept.Pixels);
+
+        over.Destroy();
+        app.Step();
+        Assert.InRange(kept.Draw(), 1, Window.Width * Window.Height / 4);
+        Assert.Equal(Whole(), kept.Pixels);
+    }
+
+    [Fact]
     public void A_living_village_drawn_in_parts_matches_it_drawn_whole_and_a_still_frame_draws_nothing()
     {
         using var app = TestApp.Launch("StartScene");
@@ -180,7 +221,9 @@ public sealed class RedrawTests
     {
         var (image, ring, label, mask, line) = (new Image(Red).At(-300, 0), new Image(Ring).At(-150, 50), new Label("سلام"),
             new Mask { Size = (400, 300), CornerRadius = 60 }.At(400, 0), new Polyline { Points = [(-800, -400), (-600, -300)], Color = Color.Black });
-        app.Show(new Block { Size = Screen.Size }).With(image, ring, label.At(200, -300), mask.With(new Image(Ring)), line);
+        // Over parts of the first two, hiding what changes there.
+        var cover = new Image(Corner) { Scale = (1.5f, 1.5f) }.At(-120, -100);
+        app.Show(new Block { Size = Screen.Size }).With(image, ring, label.At(200, -300), mask.With(new Image(Ring)), line, cover);
         return change switch
         {
             "moved" => () => image.Position += (7.3f, -2.1f),
