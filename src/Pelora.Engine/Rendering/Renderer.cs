@@ -312,7 +312,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
         foreach (var pass in _underlay.Passes)
         {
-            if (pass.From > 0)
+            if (pass.IsCopied)
             {
                 _underlay.CopyTo(pixels, pass.Area);
             }

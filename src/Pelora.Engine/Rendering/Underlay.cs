@@ -17,9 +17,14 @@ internal sealed class Underlay : IDisposable
     /// <summary>How many frames a picture must have stayed the same before a square holds it.</summary>
     private const int Quiet = 15;
 
+    /// <summary>The fewest pixels that a picture must hide for what lies under it to be left undrawn.</summary>
+    private const long LeastHidden = 64 * 64;
+
     private readonly List<PixelArea> _areas = [];
     private readonly List<Pass> _builds = [];
     private readonly List<Pass> _passes = [];
+    private readonly List<Piece> _hidden = [];
+    private readonly List<Piece> _pieces = [];
     private SKSurface? _surface;
     private SKPixmap? _pixmap;
     private int _columns;
@@ -42,8 +47,8 @@ internal sealed class Underlay : IDisposable
     public ReadOnlySpan<Pass> Builds => CollectionsMarshal.AsSpan(_builds);
 
     /// <summary>
-    /// The damage, in parts: each to be copied from here where <see cref="Pass.From"/> is above 0, then drawn from that
-    /// picture up.
+    /// The damage, in parts: each copied from here where <see cref="Pass.IsCopied"/>, then drawn from the picture at
+    /// <see cref="Pass.From"/> up.
     /// </summary>
     public ReadOnlySpan<Pass> Passes => CollectionsMarshal.AsSpan(_passes);
 
@@ -140,43 +145,89 @@ internal sealed class Underlay : IDisposable
             _drawnAt[square] = frame;
         }
 
-        // The damage within each run of squares side by side that hold as many pictures.
-        for (var row = 0; row < _rows; row++)
+        // Under a picture that hides them with full opacity, the pictures below need not be drawn at all.
+        _hidden.Clear();
+        for (var i = entries.Length - 1; i > 0; i--)
         {
-            for (var column = 0; column < _columns;)
+            if (!entries[i].Bounds.Within(damage.Bounds).HasNone() && list.Hides(entries[i]) is var core
+                && (long)core.Width * core.Height >= LeastHidden)
             {
-                var square = row * _columns + column;
-                var end = column + 1;
-                while (end < _columns && _isDrawn[square] && _isDrawn[row * _columns + end] && _level[row * _columns + end] == _level[square])
-                {
-                    end++;
-                }
+                _hidden.Add(new Piece(core, i));
+            }
+        }
 
-                if (_isDrawn[square])
+        foreach (var rect in damage.Rects)
+        {
+            _pieces.Clear();
+            _pieces.Add(new Piece(rect, 0));
+            foreach (var hidden in _hidden)
+            {
+                for (var i = _pieces.Count - 1; i >= 0; i--)
                 {
-                    var run = new SKRectI(column * Side, row * Side, end * Side, (row + 1) * Side);
-                    var pass = PassFor(_passes, _level[square], int.MaxValue);
-                    foreach (var rect in damage.Rects)
+                    if (_pieces[i] is { From: 0 } piece && piece.Rect.Within(hidden.Rect) is var common && !common.HasNone())
                     {
-                        if (rect.Within(run) is var part && !part.HasNone())
-                        {
-                            pass.Area.Add(part);
-                        }
+                        _pieces[i] = new Piece(common, hidden.From);
+                        Around(piece.Rect, common);
                     }
                 }
+            }
 
-                column = end;
+            foreach (var piece in _pieces)
+            {
+                Place(piece);
             }
         }
 
         return;
+
+        // Each part of the piece in a run of squares side by side that hold as many pictures is drawn from what they hold,
+        // or from the picture that hides it if that lies higher.
+        void Place(Piece piece)
+        {
+            var (rows, rect) = (Squares(piece.Rect), piece.Rect);
+            for (var row = rows.Top; row < rows.Bottom; row++)
+            {
+                for (var column = rows.Left; column < rows.Right;)
+                {
+                    var level = _level[(row * _columns) + column];
+                    var end = column + 1;
+                    while (end < rows.Right && _level[(row * _columns) + end] == level)
+                    {
+                        end++;
+                    }
+
+                    var part = rect.Within(new SKRectI(column * Side, row * Side, end * Side, (row + 1) * Side));
+                    var pass = piece.From > 0 && piece.From >= level ? PassFor(_passes, piece.From, int.MaxValue, isCopied: false)
+                        : PassFor(_passes, level, int.MaxValue, isCopied: level > 0);
+                    pass.Area.Add(part);
+                    column = end;
+                }
+            }
+        }
+
+        // What is left of a piece around the part of it that was taken.
+        void Around(SKRectI rect, SKRectI hole)
+        {
+            Add(new SKRectI(rect.Left, rect.Top, rect.Right, hole.Top));
+            Add(new SKRectI(rect.Left, hole.Bottom, rect.Right, rect.Bottom));
+            Add(new SKRectI(rect.Left, hole.Top, hole.Left, hole.Bottom));
+            Add(new SKRectI(hole.Right, hole.Top, rect.Right, hole.Bottom));
+
+            void Add(SKRectI part)
+            {
+                if (!part.HasNone())
+                {
+                    _pieces.Add(new Piece(part, 0));
+                }
+            }
+        }
 
         void Build(int square, int from, int to)
         {
             var (row, column) = Math.DivRem(square, _columns);
             if (new SKRectI(column * Side, row * Side, (column + 1) * Side, (row + 1) * Side).Within(screen) is var rect && !rect.HasNone())
             {
-                PassFor(_builds, from, to).Area.Add(rect);
+                PassFor(_builds, from, to, isCopied: false).Area.Add(rect);
             }
         }
     }
@@ -213,11 +264,11 @@ internal sealed class Underlay : IDisposable
         }
     }
 
-    private Pass PassFor(List<Pass> passes, int from, int to)
+    private Pass PassFor(List<Pass> passes, int from, int to, bool isCopied)
     {
         foreach (var pass in passes)
         {
-            if (pass.From == from && pass.To == to)
+            if (pass.From == from && pass.To == to && pass.IsCopied == isCopied)
             {
                 return pass;
             }
@@ -229,7 +280,7 @@ internal sealed class Underlay : IDisposable
             _areas.Add(new PixelArea());
         }
 
-        var made = new Pass(_areas[index], from, to);
+        var made = new Pass(_areas[index], from, to, isCopied);
         passes.Add(made);
         return made;
     }
@@ -264,8 +315,14 @@ internal sealed class Underlay : IDisposable
         _surface?.Dispose();
     }
 
-    /// <summary>A part of the damage or of the squares, and the pictures to draw in it.</summary>
-    internal readonly record struct Pass(PixelArea Area, int From, int To);
+    /// <summary>
+    /// A part of the damage or of the squares, and the pictures to draw in it, over what the squares hold there if it is
+    /// copied.
+    /// </summary>
+    internal readonly record struct Pass(PixelArea Area, int From, int To, bool IsCopied);
+
+    /// <summary>A rectangle of the damage, and the picture that it may be drawn from, as it hides all below it there.</summary>
+    private readonly record struct Piece(SKRectI Rect, int From);
 
     /// <summary>The squares that a rectangle overlaps, row by row.</summary>
     private readonly record struct SquareRange(int Left, int Top, int Right, int Bottom, int Columns)
