@@ -18,7 +18,7 @@ internal static unsafe class Resampler
     // How many pixels of a row two plain loads read.
     private const int Window = 16;
 
-    // What a scaled image's columns and rows are worked out into, kept and grown, one for each thread that draws.
+    // What a scaled image's columns and rows are worked out into, one for each thread that draws.
     [ThreadStatic]
     private static int[]? _scratch;
 
@@ -177,9 +177,13 @@ internal static unsafe class Resampler
             return;
         }
 
-        var width = (right - left + 7) & ~7;
-        var length = (5 * width) + (width / 8);
-        var scratch = _scratch is { } kept && kept.Length >= length ? kept : (_scratch = new int[Math.Max(length, 2 * (_scratch?.Length ?? 0))]);
+        var width = ToEights(right - left);
+        if (_scratch is not { } scratch || scratch.Length < ScratchLength(width))
+        {
+            // Made for the target's whole width, so that it is made once.
+            _scratch = scratch = new int[ScratchLength(ToEights(target.Width))];
+        }
+
         fixed (int* columns = scratch)
         {
             var starts = columns;
@@ -233,6 +237,12 @@ internal static unsafe class Resampler
             }
         }
     }
+
+    /// <summary>So many pixels, rounded up to a whole number of eights.</summary>
+    private static int ToEights(int pixels) => (pixels + 7) & ~7;
+
+    // Columns' starts, weights and whether they are inside, two rows and the columns' windows.
+    private static int ScratchLength(int width) => (5 * width) + (width / 8);
 
     /// <summary>
     /// A row of the image resampled across, at the columns' starts and weights. Eight columns whose pairs lie within a window
