@@ -202,11 +202,11 @@ internal static unsafe class Resampler
                 var within = Avx.And(Avx.CompareGreaterThanOrEqual(u, Vector256<float>.Zero), Avx.CompareLessThan(u, Vector256.Create((float)image.Width)));
                 Avx.Store(starts + x, start);
                 Avx.Store(weights + x, weight);
+                Avx.Store(inside + x, Avx2.And(within.AsInt32(), Avx2.CompareGreaterThan(end, xs)));
 
                 // Where the eight columns' pairs all lie within a window of the row, the window's start; otherwise they are gathered.
                 var (lowest, highest) = (Math.Min(start.GetElement(0), start.GetElement(7)), Math.Max(start.GetElement(0), start.GetElement(7)));
                 windows[x / 8] = highest + 1 < lowest + Window && lowest + Window <= image.Width ? lowest : -1;
-                Avx.Store(inside + x, Avx2.And(within.AsInt32(), Avx2.CompareGreaterThan(end, xs)));
             }
 
             var opacity = Vector256.Create(alpha + (alpha >> 7));
