@@ -15,6 +15,13 @@ internal static unsafe class Resampler
 {
     private const int RowsAhead = 4;
 
+    // How many pixels of a row two plain loads read.
+    private const int Window = 16;
+
+    // What a scaled image's columns and rows are worked out into, one for each thread that draws.
+    [ThreadStatic]
+    private static int[]? _scratch;
+
     /// <summary>Whether this processor has the instructions for it.</summary>
     public static bool IsSupported => Avx2.IsSupported;
 
@@ -41,11 +48,22 @@ internal static unsafe class Resampler
         var (top, bottom) = (m.TransY + MathF.Min(0, m.SkewY * width) + MathF.Min(0, m.ScaleY * height), m.TransY + MathF.Max(0, m.SkewY * width) + MathF.Max(0, m.ScaleY * height));
         var shown = new SKRectI((int)MathF.Floor(left) - 1, (int)MathF.Floor(top) - 1, (int)MathF.Ceiling(right) + 1, (int)MathF.Ceiling(bottom) + 1);
         shown = shown.Within(new SKRectI(0, 0, target.Width, target.Height));
+        var isScaledOnly = inverse.SkewX == 0 && inverse.SkewY == 0;
         foreach (var part in clip)
         {
-            if (part.Within(shown) is var rows && !rows.HasNone())
+            var rows = part.Within(shown);
+            if (rows.HasNone())
             {
-                Draw(target, image, inverse, rows, alpha);
+                continue;
+            }
+
+            if (isScaledOnly)
+            {
+                DrawScaled(target, image, inverse, rows, alpha);
+            }
+            else
+            {
+                DrawTurned(target, image, inverse, rows, alpha);
             }
         }
     }
@@ -89,7 +107,8 @@ internal static unsafe class Resampler
         }
     }
 
-    private static void Draw(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, byte alpha)
+    /// <summary>Draws a turned or slanted image, each pixel sampled on its own.</summary>
+    private static void DrawTurned(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, byte alpha)
     {
         var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
         var across = Vector256.Create(inverse.ScaleX);
@@ -104,8 +123,7 @@ internal static unsafe class Resampler
         var source = (int*)image.Address;
         for (var y = rows.Top; y < rows.Bottom; y++)
         {
-            // Where the centre of the row's first pixel comes from; each pixel after it adds a step.
-            var (startU, startV) = (inverse.SkewX * (y + 0.5f) + inverse.TransX + inverse.ScaleX * 0.5f, inverse.ScaleY * (y + 0.5f) + inverse.TransY + inverse.SkewY * 0.5f);
+            var (startU, startV) = RowStart(inverse, y);
             var (rowU, rowV) = (Vector256.Create(startU), Vector256.Create(startV));
             var row = (int*)(target.Address + (nint)y * target.RowBytes);
             var (left, right) = Span(inverse, startU, startV, image.Width, image.Height, rows.Left, rows.Right);
@@ -143,6 +161,127 @@ internal static unsafe class Resampler
         }
     }
 
+    /// <summary>
+    /// Draws an image that is only scaled, perhaps mirrored, to the very pixels that <see cref="DrawTurned"/> would, with far
+    /// fewer reads. A column reads the image at the same place across in every row, so where each comes from is worked out
+    /// once; each row of the image that is wanted is resampled across once, into a row of its own; and each row of the target
+    /// mixes two of those.
+    /// </summary>
+    private static void DrawScaled(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, byte alpha)
+    {
+        // Every row that meets the image has the same span across it; the image's top edge stands for them all.
+        var (startU, _) = RowStart(inverse, rows.Top);
+        var (left, right) = Span(inverse, startU, startV: 0, image.Width, image.Height, rows.Left, rows.Right);
+        if (right <= left)
+        {
+            return;
+        }
+
+        var width = ToEights(right - left);
+        if (_scratch is not { } scratch || scratch.Length < ScratchLength(width))
+        {
+            // Made for the target's whole width, so that it is made once.
+            _scratch = scratch = new int[ScratchLength(ToEights(target.Width))];
+        }
+
+        fixed (int* columns = scratch)
+        {
+            var starts = columns;
+            var weights = columns + width;
+            var inside = columns + (2 * width);
+            var windows = columns + (5 * width);
+            var held = new HeldRows(columns + (3 * width), columns + (4 * width), starts, weights, windows, width);
+            var (lastX, lastY) = (Vector256.Create(image.Width - 2), Vector256.Create(image.Height - 2));
+            var (half, scale) = (Vector256.Create(0.5f), Vector256.Create(256f));
+            var (lanes, end) = (Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(right));
+            for (var x = 0; x < width; x += 8)
+            {
+                var xs = Avx2.Add(Vector256.Create(left + x), lanes);
+                var u = Avx.Add(Vector256.Create(startU), Avx.Multiply(Avx.ConvertToVector256Single(xs), Vector256.Create(inverse.ScaleX)));
+                var (start, weight) = Between(Avx.Subtract(u, half), lastX, scale);
+                var within = Avx.And(Avx.CompareGreaterThanOrEqual(u, Vector256<float>.Zero), Avx.CompareLessThan(u, Vector256.Create((float)image.Width)));
+                Avx.Store(starts + x, start);
+                Avx.Store(weights + x, weight);
+                Avx.Store(inside + x, Avx2.And(within.AsInt32(), Avx2.CompareGreaterThan(end, xs)));
+
+                // Where the eight columns' pairs all lie within a window of the row, the window's start; otherwise they are gathered.
+                var (lowest, highest) = (Math.Min(start.GetElement(0), start.GetElement(7)), Math.Max(start.GetElement(0), start.GetElement(7)));
+                windows[x / 8] = highest + 1 < lowest + Window && lowest + Window <= image.Width ? lowest : -1;
+            }
+
+            var opacity = Vector256.Create(alpha + (alpha >> 7));
+            for (var y = rows.Top; y < rows.Bottom; y++)
+            {
+                var (_, v) = RowStart(inverse, y);
+                if (v < 0 || v >= image.Height)
+                {
+                    continue;
+                }
+
+                var (first, weight) = Between(Avx.Subtract(Vector256.Create(v), half), lastY, scale);
+                var row = first.ToScalar();
+                var upper = held.Get(image, row, row + 1);
+                var lower = held.Get(image, row + 1, row);
+                var to = (int*)(target.Address + (nint)y * target.RowBytes) + left;
+                for (var x = 0; x < width; x += 8)
+                {
+                    var (above, below) = (Avx.LoadVector256(upper + x), Avx.LoadVector256(lower + x));
+                    if (Avx.TestZ(Avx2.Or(above, below), Avx2.Or(above, below)))
+                    {
+                        continue;
+                    }
+
+                    var shows = Avx.LoadVector256(inside + x);
+                    Put(to + x, Fade(Mix(above, below, weight), opacity), shows, Avx.TestC(shows, Vector256<int>.AllBitsSet));
+                }
+            }
+        }
+    }
+
+    /// <summary>So many pixels, rounded up to a whole number of eights.</summary>
+    private static int ToEights(int pixels) => (pixels + 7) & ~7;
+
+    // Columns' starts, weights and whether they are inside, two rows and the columns' windows.
+    private static int ScratchLength(int width) => (5 * width) + (width / 8);
+
+    /// <summary>
+    /// A row of the image resampled across, at the columns' starts and weights. Eight columns whose pairs lie within a window
+    /// of the row, as they do unless the image is shrunk to under about half, pick them out of two plain loads, which costs
+    /// far less than gathering them.
+    /// </summary>
+    private static void Across(in Pixels image, int row, int* starts, int* weights, int* windows, int* into, int width)
+    {
+        var source = (int*)(image.Address + (nint)row * image.RowBytes);
+        var (one, seven) = (Vector256.Create(1), Vector256.Create(7));
+        for (var x = 0; x < width; x += 8)
+        {
+            var start = Avx.LoadVector256(starts + x);
+            Vector256<int> left, right;
+            if (windows[x / 8] is var window and >= 0)
+            {
+                var (low, high) = (Avx.LoadVector256(source + window), Avx.LoadVector256(source + window + 8));
+                var offsets = Avx2.Subtract(start, Vector256.Create(window));
+                left = Pick(low, high, offsets, seven);
+                right = Pick(low, high, Avx2.Add(offsets, one), seven);
+            }
+            else
+            {
+                (left, right) = Pairs(source, start);
+            }
+
+            Avx.Store(into + x, Mix(left, right, Avx.LoadVector256(weights + x)));
+        }
+    }
+
+    /// <summary>The pixels at the offsets among sixteen, the first eight in one vector and the rest in another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Pick(Vector256<int> low, Vector256<int> high, Vector256<int> offsets, Vector256<int> seven) =>
+        Avx2.BlendVariable(Avx2.PermuteVar8x32(low, offsets), Avx2.PermuteVar8x32(high, offsets), Avx2.CompareGreaterThan(offsets, seven));
+
+    /// <summary>Where the centre of a row's first pixel comes from in the image; each pixel after it adds a step.</summary>
+    private static (float U, float V) RowStart(in SKMatrix inverse, int y) =>
+        (inverse.SkewX * (y + 0.5f) + inverse.TransX + inverse.ScaleX * 0.5f, inverse.ScaleY * (y + 0.5f) + inverse.TransY + inverse.SkewY * 0.5f);
+
     /// <summary>The pixels of a row that may take part, a pixel wider each way than worked out, since each is tested again.</summary>
     private static (int Left, int Right) Span(in SKMatrix inverse, float startU, float startV, int width, int height, int left, int right)
     {
@@ -173,28 +312,27 @@ internal static unsafe class Resampler
     private static Vector256<int> Sample(
         int* source, Vector256<int> stride, Vector256<int> lastX, Vector256<int> lastY, Vector256<float> u, Vector256<float> v, Vector256<float> scale)
     {
-        var (floorU, floorV) = (Avx.Floor(u), Avx.Floor(v));
-        var wx = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(u, floorU), scale));
-        var wy = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(v, floorV), scale));
-        var x0 = Avx.ConvertToVector256Int32WithTruncation(floorU);
-        var y0 = Avx.ConvertToVector256Int32WithTruncation(floorV);
-
-        // Pairs of pixels side by side are read at once, so a pair starts no further right than the last but one; past either
-        // end, all the weight goes to the pixel at the end.
-        (x0, wx) = Edge(x0, wx, lastX);
-        (y0, wy) = Edge(y0, wy, lastY);
+        var (x0, wx) = Between(u, lastX, scale);
+        var (y0, wy) = Between(v, lastY, scale);
         var top = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
-        var bottom = Avx2.Add(top, stride);
         var (topLeft, topRight) = Pairs(source, top);
-        var (bottomLeft, bottomRight) = Pairs(source, bottom);
-        var even = Mix(Mix(Even(topLeft), Even(topRight), wx), Mix(Even(bottomLeft), Even(bottomRight), wx), wy);
-        var odd = Mix(Mix(Odd(topLeft), Odd(topRight), wx), Mix(Odd(bottomLeft), Odd(bottomRight), wx), wy);
+        var (bottomLeft, bottomRight) = Pairs(source, Avx2.Add(top, stride));
+        var even = MixHalves(MixHalves(Even(topLeft), Even(topRight), wx), MixHalves(Even(bottomLeft), Even(bottomRight), wx), wy);
+        var odd = MixHalves(MixHalves(Odd(topLeft), Odd(topRight), wx), MixHalves(Odd(bottomLeft), Odd(bottomRight), wx), wy);
         return Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8));
     }
 
+    /// <summary>
+    /// The first of the two pixels that each point lies between, along one way, and the weight in 256ths of the second.
+    /// Pairs of pixels side by side are read at once, so a pair starts no further than the last but one; past either end,
+    /// all the weight goes to the pixel at the end.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector256<int> Start, Vector256<int> Weight) Edge(Vector256<int> start, Vector256<int> weight, Vector256<int> lastButOne)
+    private static (Vector256<int> Start, Vector256<int> Weight) Between(Vector256<float> at, Vector256<int> lastButOne, Vector256<float> scale)
     {
+        var floor = Avx.Floor(at);
+        var weight = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(at, floor), scale));
+        var start = Avx.ConvertToVector256Int32WithTruncation(floor);
         var before = Avx2.CompareGreaterThan(Vector256<int>.Zero, start);
         var after = Avx2.CompareGreaterThan(start, lastButOne);
         weight = Avx2.BlendVariable(Avx2.AndNot(before, weight), Vector256.Create(256), after);
@@ -261,8 +399,17 @@ internal static unsafe class Resampler
 
     private static Vector256<int> Odd(Vector256<int> pixels) => Avx2.And(Avx2.ShiftRightLogical(pixels, 8), Vector256.Create(0x00FF00FF));
 
+    /// <summary>Pixels between two others, the weight of the second in 256ths; each channel is rounded down.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Mix(Vector256<int> from, Vector256<int> to, Vector256<int> weight)
+    {
+        var even = MixHalves(Even(from), Even(to), weight);
+        var odd = MixHalves(Odd(from), Odd(to), weight);
+        return Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> MixHalves(Vector256<int> from, Vector256<int> to, Vector256<int> weight)
     {
         var sum = Avx2.Add(Avx2.MultiplyLow(from, Avx2.Subtract(Vector256.Create(256), weight)), Avx2.MultiplyLow(to, weight));
         return Avx2.And(Avx2.ShiftRightLogical(sum, 8), Vector256.Create(0x00FF00FF));
@@ -277,6 +424,35 @@ internal static unsafe class Resampler
         return Avx2.And(Avx2.ShiftRightLogical(Avx2.Add(rounded, high), 8), Vector256.Create(0x00FF00FF));
     }
 
+    /// <summary>
+    /// Two rows of an image resampled across, kept while the target's rows still want them: going down or up, most rows of the
+    /// target share their rows of the image with the row before.
+    /// </summary>
+    private struct HeldRows(int* first, int* second, int* starts, int* weights, int* windows, int width)
+    {
+        private readonly int* _first = first, _second = second;
+        private int _firstRow = -1, _secondRow = -1;
+
+        /// <summary>The row <paramref name="wanted"/>, resampled into the buffer that does not hold <paramref name="kept"/> if neither holds it.</summary>
+        public int* Get(in Pixels image, int wanted, int kept)
+        {
+            if (_firstRow == wanted)
+            {
+                return _first;
+            }
+
+            if (_secondRow == wanted)
+            {
+                return _second;
+            }
+
+            var isFirst = _firstRow != kept;
+            var into = isFirst ? _first : _second;
+            (isFirst ? ref _firstRow : ref _secondRow) = wanted;
+            Across(image, wanted, starts, weights, windows, into, width);
+            return into;
+        }
+    }
 }
 
 /// <summary>Where an image's pixels lie in memory, and how they are laid out.</summary>

@@ -6,6 +6,9 @@ namespace Pelora.Tests.Engine.Rendering;
 public sealed class RendererTests : IDisposable
 {
     private static readonly Viewport Window = new(192, 144);
+
+    // Eight units a pixel, so that a picture can be placed exactly.
+    private static readonly Viewport EvenWindow = new(240, 135);
     private static readonly Sprite Red = new("red", (800, 800), canvas => canvas.Clear(SKColors.Red));
 
     // Clear at its edges, as drawn pictures are, with hard and soft edges and every channel at work inside.
@@ -19,6 +22,17 @@ public sealed class RendererTests : IDisposable
         canvas.DrawRect(30, 30, 12, 100, paint);
     });
 
+    // Opaque to its edges, so that what lies past them counts.
+    private static readonly Sprite Tiles = new("tiles", (128, 96), canvas =>
+    {
+        using var paint = new SKPaint { Color = new SKColor(0xFF2040C0) };
+        canvas.Clear(new SKColor(0xFFF0D040));
+        canvas.DrawRect(0, 0, 64, 48, paint);
+        canvas.DrawRect(64, 48, 64, 48, paint);
+        paint.Color = new SKColor(0xFFD02020);
+        canvas.DrawRect(0, 43, 128, 10, paint);
+    });
+
     private readonly TestApp _app = TestApp.Empty();
 
     public static TheoryData<string> Placings =>
@@ -26,6 +40,10 @@ public sealed class RendererTests : IDisposable
         "turned", "mirrored and stretched", "upside down and small", "faded and large", "across the edge", "in a mask", "at rest",
         "faded and at rest",
     ];
+
+    public static TheoryData<string> Scalings =>
+        ["enlarged", "shrunk", "mirrored both ways", "across the edge", "in a mask", "faded", "redrawn in parts", "hard-edged and enlarged",
+            "hard-edged, shrunk and mirrored", "hard-edged, its edges through pixels' centres"];
 
     public static TheoryData<string, int, int, uint> Looks => new()
     {
@@ -98,6 +116,51 @@ public sealed class RendererTests : IDisposable
         // Rounded a little differently, but in the same places: a picture off by a fraction of a pixel differs by far more.
         var (ours, skias) = (Drawn(intoMemory: true), Drawn(intoMemory: false));
         Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 1, 3);
+    }
+
+    [Theory]
+    [MemberData(nameof(Scalings))]
+    public void A_picture_only_scaled_is_drawn_into_memory_as_one_turned_by_next_to_nothing(string placing)
+    {
+        var badge = placing switch
+        {
+            "shrunk" => new Image(Badge) { Scale = (4.6f, 5.3f) }.At(-213.3f, 71.9f),
+            "mirrored both ways" => new Image(Badge) { Scale = (-11.3f, -9.1f) }.At(31.7f, -18.2f),
+            "across the edge" => new Image(Badge).At(870.4f, -480.6f).Scaled(7.7f),
+            "in a mask" => new Image(Badge).At(13.3f, -7.9f).Scaled(10.6f),
+            "faded" => new Image(Badge) { Alpha = 0.55f }.At(-7.6f, 3.3f).Scaled(12.4f),
+            "hard-edged and enlarged" => new Image(Tiles).At(21.1f, -3.7f).Scaled(9.3f),
+            "hard-edged, shrunk and mirrored" => new Image(Tiles) { Scale = (-3.1f, 2.7f) }.At(-40.2f, 12.8f),
+            "hard-edged, its edges through pixels' centres" => new Image(Tiles) { Scale = (-2, 2) }.At(-28, 40),
+            _ => new Image(Badge).At(-11.7f, 5.4f).Scaled(12.3f),
+        };
+        var turn = new Node().With(badge);
+        var shown = placing == "in a mask" ? new Mask { Size = (1010, 730) }.At(113.7f, 49.2f).With(turn) : turn;
+        var passing = new Block { Size = (130, 70), Color = new Color(0.9f, 0.2f, 0.5f) };
+        _app.Show(new Block { Size = Screen.Size, Color = new Color(0.3f, 0.8f, 0.9f) }).With(shown).With(passing);
+
+        // A moving block has the picture redrawn around where it was and where it is, in strips that cut the picture.
+        byte[] Drawn(float degrees, bool intoMemory = true)
+        {
+            turn.Rotation = degrees;
+            using var renderer = new Renderer();
+            using var surface = SKSurface.Create(new SKImageInfo(EvenWindow.Width, EvenWindow.Height));
+            using var pixels = surface.PeekPixels();
+            foreach (var x in placing == "redrawn in parts" ? [-130.5f, 215.2f, 480.8f] : new[] { -900f })
+            {
+                passing.Position = (x, 0.6f * x);
+                _app.Step();
+                renderer.Render(surface.Canvas, EvenWindow, intoMemory ? pixels : null);
+            }
+
+            return pixels.GetPixelSpan().ToArray();
+        }
+
+        // A turn far too small to move any pixel's centre still has every pixel sampled on its own; the bytes must agree to
+        // the last. Were they Skia's, the picture would not have been drawn into memory at all.
+        var scaled = Drawn(0);
+        Assert.Equal(Drawn(1e-20f), scaled);
+        Assert.NotEqual(Drawn(0, intoMemory: false), scaled);
     }
 
     [Fact]
