@@ -5,7 +5,8 @@ namespace Pelora.Engine.Rendering;
 
 /// <summary>
 /// The pixels of the window that a call is sure to cover with full opacity, so that nothing under them shows: where an
-/// image that is neither faded nor filtered and lies square to the window has a rectangle of opaque pixels.
+/// image that is neither faded nor filtered, but perhaps tinted, and lies square to the window has a rectangle of opaque
+/// pixels.
 /// </summary>
 internal static class OpaqueCore
 {
@@ -14,7 +15,7 @@ internal static class OpaqueCore
     /// <summary>The window's pixels that the image call hides, or none.</summary>
     public static SKRectI Of(in DrawCall call)
     {
-        if (call is not { Kind: DrawKind.Image, Color.Alpha: 255, Filter: null, Source: SKImage image }
+        if (call is not { Kind: DrawKind.Image, Color.Alpha: 255, Source: SKImage image } || (call.Filter is { } filter && Painter.TintOf(filter) is null)
             || call.Matrix.SkewX != 0 || call.Matrix.SkewY != 0 || call.Matrix.Persp0 != 0 || call.Matrix.Persp1 != 0)
         {
             return default;

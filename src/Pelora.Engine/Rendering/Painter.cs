@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pelora.Engine.Rendering;
@@ -11,6 +12,8 @@ public sealed class Painter : IDisposable
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly RasterCache _rasters;
+    private static readonly ConditionalWeakTable<SKColorFilter, StrongBox<SKColor>> Tints = [];
+
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> _filters = [];
     private Matrix3x2 _nodeToPixels;
     private SKMatrix _matrix;
@@ -164,6 +167,9 @@ public sealed class Painter : IDisposable
 
     private SKColor ImageColor(Color tint) => Color.White.WithAlpha(tint.A * _alpha).ToSkia();
 
+    /// <summary>The colour that a filter made here multiplies the colours of an image by, if that is all it does.</summary>
+    internal static SKColor? TintOf(SKColorFilter filter) => Tints.TryGetValue(filter, out var tint) ? tint.Value : null;
+
     private SKColorFilter? Filter(Color tint, bool isGrey)
     {
         var colour = tint.WithAlpha(1).ToSkia();
@@ -175,6 +181,10 @@ public sealed class Painter : IDisposable
         if (!_filters.TryGetValue((colour, isGrey), out var filter))
         {
             filter = _filters[(colour, isGrey)] = isGrey ? Grey(colour) : SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
+            if (!isGrey)
+            {
+                Tints.AddOrUpdate(filter, new StrongBox<SKColor>(colour));
+            }
         }
 
         return filter;

@@ -97,10 +97,11 @@ internal sealed class Replayer : IDisposable
         }
     }
 
-    /// <summary>Draws an image that is neither filtered nor set on whole pixels, if its pixels and the clip are known.</summary>
+    /// <summary>Draws an image that is at most tinted, if its pixels and the clip are known.</summary>
     private bool Resample(SKImage image, in DrawCall call)
     {
-        if (_limits is null || call.Filter is not null || call.Color.WithAlpha(255) != SKColors.White)
+        var tint = call.Filter is { } filter ? Painter.TintOf(filter) : SKColors.White;
+        if (_limits is null || tint is null || call.Color.WithAlpha(255) != SKColors.White)
         {
             return false;
         }
@@ -117,11 +118,11 @@ internal sealed class Replayer : IDisposable
             && toTarget.TransY == MathF.Floor(toTarget.TransY))
         {
             var corner = new SKPointI((int)toTarget.TransX, (int)toTarget.TransY);
-            Resampler.Copy(_target!.Value, source, corner, CollectionsMarshal.AsSpan(_limits), call.Color.Alpha);
+            Resampler.Copy(_target!.Value, source, corner, CollectionsMarshal.AsSpan(_limits), tint.Value.WithAlpha(call.Color.Alpha));
             return true;
         }
 
-        Resampler.Draw(_target!.Value, source, toTarget, CollectionsMarshal.AsSpan(_limits), call.Color.Alpha);
+        Resampler.Draw(_target!.Value, source, toTarget, CollectionsMarshal.AsSpan(_limits), tint.Value.WithAlpha(call.Color.Alpha));
 
         return true;
     }

@@ -27,14 +27,14 @@ internal static unsafe class Resampler
 
     /// <summary>
     /// Draws <paramref name="image"/>, mapped onto the target by <paramref name="imageToTarget"/> from its own pixels, over
-    /// <paramref name="target"/> inside the rectangles <paramref name="clip"/>, which must not overlap, its opacity multiplied
-    /// by <paramref name="alpha"/>. The image is at least two pixels wide and high.
+    /// <paramref name="target"/> inside the rectangles <paramref name="clip"/>, which must not overlap, shaded by
+    /// <paramref name="paint"/> (see <see cref="Shade"/>). The image is at least two pixels wide and high.
     /// </summary>
-    public static void Draw(in Pixels target, in Pixels image, in SKMatrix imageToTarget, ReadOnlySpan<SKRectI> clip, byte alpha)
+    public static void Draw(in Pixels target, in Pixels image, in SKMatrix imageToTarget, ReadOnlySpan<SKRectI> clip, SKColor paint)
     {
         var m = imageToTarget;
         var determinant = m.ScaleX * m.ScaleY - m.SkewX * m.SkewY;
-        if (alpha == 0 || determinant == 0 || !float.IsFinite(determinant))
+        if (paint.Alpha == 0 || determinant == 0 || !float.IsFinite(determinant))
         {
             return;
         }
@@ -49,6 +49,7 @@ internal static unsafe class Resampler
         var shown = new SKRectI((int)MathF.Floor(left) - 1, (int)MathF.Floor(top) - 1, (int)MathF.Ceiling(right) + 1, (int)MathF.Ceiling(bottom) + 1);
         shown = shown.Within(new SKRectI(0, 0, target.Width, target.Height));
         var isScaledOnly = inverse.SkewX == 0 && inverse.SkewY == 0;
+        var shade = new Shade(paint);
         foreach (var part in clip)
         {
             var rows = part.Within(shown);
@@ -59,24 +60,24 @@ internal static unsafe class Resampler
 
             if (isScaledOnly)
             {
-                DrawScaled(target, image, inverse, rows, alpha);
+                DrawScaled(target, image, inverse, rows, shade);
             }
             else
             {
-                DrawTurned(target, image, inverse, rows, alpha);
+                DrawTurned(target, image, inverse, rows, shade);
             }
         }
     }
 
     /// <summary>
     /// Draws <paramref name="image"/> as it is, its top left corner at <paramref name="corner"/>, over <paramref name="target"/>
-    /// inside the rectangles <paramref name="clip"/>, which must not overlap: eight pixels at a time, passing over those that
-    /// are clear and copying those that are opaque.
+    /// inside the rectangles <paramref name="clip"/>, which must not overlap, shaded by <paramref name="paint"/>: eight pixels
+    /// at a time, passing over those that are clear and copying those that are opaque.
     /// </summary>
-    public static void Copy(in Pixels target, in Pixels image, SKPointI corner, ReadOnlySpan<SKRectI> clip, byte alpha)
+    public static void Copy(in Pixels target, in Pixels image, SKPointI corner, ReadOnlySpan<SKRectI> clip, SKColor paint)
     {
         var placed = SKRectI.Create(corner.X, corner.Y, image.Width, image.Height).Within(new SKRectI(0, 0, target.Width, target.Height));
-        var opacity = Vector256.Create(alpha + (alpha >> 7));
+        var shade = new Shade(paint);
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         foreach (var part in clip)
         {
@@ -101,14 +102,14 @@ internal static unsafe class Resampler
                         continue;
                     }
 
-                    Put(to + x, Fade(pixels, opacity), inside, isWhole);
+                    Put(to + x, shade.Apply(pixels), inside, isWhole);
                 }
             }
         }
     }
 
     /// <summary>Draws a turned or slanted image, each pixel sampled on its own.</summary>
-    private static void DrawTurned(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, byte alpha)
+    private static void DrawTurned(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, in Shade shade)
     {
         var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
         var across = Vector256.Create(inverse.ScaleX);
@@ -119,7 +120,6 @@ internal static unsafe class Resampler
         var stride = Vector256.Create(pitch);
         var half = Vector256.Create(0.5f);
         var scale = Vector256.Create(256f);
-        var opacity = Vector256.Create(alpha + (alpha >> 7));
         var source = (int*)image.Address;
         for (var y = rows.Top; y < rows.Bottom; y++)
         {
@@ -156,7 +156,7 @@ internal static unsafe class Resampler
                     continue;
                 }
 
-                Put(row + x, Fade(pixels, opacity), inside, Avx.TestC(inside, Vector256<int>.AllBitsSet));
+                Put(row + x, shade.Apply(pixels), inside, Avx.TestC(inside, Vector256<int>.AllBitsSet));
             }
         }
     }
@@ -167,7 +167,7 @@ internal static unsafe class Resampler
     /// once; each row of the image that is wanted is resampled across once, into a row of its own; and each row of the target
     /// mixes two of those.
     /// </summary>
-    private static void DrawScaled(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, byte alpha)
+    private static void DrawScaled(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, in Shade shade)
     {
         // Every row that meets the image has the same span across it; the image's top edge stands for them all.
         var (startU, _) = RowStart(inverse, rows.Top);
@@ -209,7 +209,6 @@ internal static unsafe class Resampler
                 windows[x / 8] = highest + 1 < lowest + Window && lowest + Window <= image.Width ? lowest : -1;
             }
 
-            var opacity = Vector256.Create(alpha + (alpha >> 7));
             for (var y = rows.Top; y < rows.Bottom; y++)
             {
                 var (_, v) = RowStart(inverse, y);
@@ -232,7 +231,7 @@ internal static unsafe class Resampler
                     }
 
                     var shows = Avx.LoadVector256(inside + x);
-                    Put(to + x, Fade(Mix(above, below, weight), opacity), shows, Avx.TestC(shows, Vector256<int>.AllBitsSet));
+                    Put(to + x, shade.Apply(Mix(above, below, weight)), shows, Avx.TestC(shows, Vector256<int>.AllBitsSet));
                 }
             }
         }
@@ -381,19 +380,6 @@ internal static unsafe class Resampler
         return Avx2.Add(above, Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8)));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Fade(Vector256<int> pixels, Vector256<int> opacity)
-    {
-        if (opacity.GetElement(0) == 256)
-        {
-            return pixels;
-        }
-
-        var even = Avx2.And(Avx2.ShiftRightLogical(Avx2.MultiplyLow(Even(pixels), opacity), 8), Vector256.Create(0x00FF00FF));
-        var odd = Avx2.And(Avx2.ShiftRightLogical(Avx2.MultiplyLow(Odd(pixels), opacity), 8), Vector256.Create(0x00FF00FF));
-        return Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8));
-    }
-
     // Two channels a lane, each in 16 bits, so that one multiplication weighs both.
     private static Vector256<int> Even(Vector256<int> pixels) => Avx2.And(pixels, Vector256.Create(0x00FF00FF));
 
@@ -417,7 +403,7 @@ internal static unsafe class Resampler
 
     /// <summary>Each 16-bit half divided by 255 and rounded.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> DivideBy255(Vector256<int> halves)
+    internal static Vector256<int> DivideBy255(Vector256<int> halves)
     {
         var rounded = Avx2.Add(halves, Vector256.Create(0x00800080));
         var high = Avx2.And(Avx2.ShiftRightLogical(rounded, 8), Vector256.Create(0x00FF00FF));
@@ -452,6 +438,50 @@ internal static unsafe class Resampler
             Across(image, wanted, starts, weights, windows, into, width);
             return into;
         }
+    }
+}
+
+/// <summary>
+/// What a paint does to each pixel of an image drawn with it: its colours multiplied by the paint's, as a tint does, then its
+/// opacity by the paint's, as a fade does.
+/// </summary>
+internal readonly struct Shade
+{
+    private readonly Vector256<int> _opacity;
+    private readonly Vector256<short> _evenTint;
+    private readonly Vector256<short> _oddTint;
+    private readonly bool _isTinted;
+    private readonly bool _isFaded;
+
+    public Shade(SKColor paint)
+    {
+        _opacity = Vector256.Create(paint.Alpha + (paint.Alpha >> 7));
+        (_isTinted, _isFaded) = (paint.WithAlpha(255) != SKColors.White, paint.Alpha < 255);
+
+        // In the order of the channels in memory: blue and red in the even halves, green and opacity in the odd.
+        _evenTint = Vector256.Create(paint.Blue | (paint.Red << 16)).AsInt16();
+        _oddTint = Vector256.Create(paint.Green | (255 << 16)).AsInt16();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector256<int> Apply(Vector256<int> pixels)
+    {
+        var mask = Vector256.Create(0x00FF00FF);
+        if (_isTinted)
+        {
+            var even = Resampler.DivideBy255(Avx2.MultiplyLow(Avx2.And(pixels, mask).AsInt16(), _evenTint).AsInt32());
+            var odd = Resampler.DivideBy255(Avx2.MultiplyLow(Avx2.And(Avx2.ShiftRightLogical(pixels, 8), mask).AsInt16(), _oddTint).AsInt32());
+            pixels = Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8));
+        }
+
+        if (_isFaded)
+        {
+            var even = Avx2.And(Avx2.ShiftRightLogical(Avx2.MultiplyLow(Avx2.And(pixels, mask), _opacity), 8), mask);
+            var odd = Avx2.And(Avx2.ShiftRightLogical(Avx2.MultiplyLow(Avx2.And(Avx2.ShiftRightLogical(pixels, 8), mask), _opacity), 8), mask);
+            pixels = Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8));
+        }
+
+        return pixels;
     }
 }
 

@@ -38,7 +38,7 @@ public sealed class RendererTests : IDisposable
     public static TheoryData<string> Placings =>
     [
         "turned", "mirrored and stretched", "upside down and small", "faded and large", "across the edge", "in a mask", "at rest",
-        "faded and at rest",
+        "faded and at rest", "tinted and faded", "tinted and at rest",
     ];
 
     public static TheoryData<string> Scalings =>
@@ -92,6 +92,8 @@ public sealed class RendererTests : IDisposable
             "mirrored and stretched" => new Image(Badge) { Scale = (-1.3f, 0.8f) }.At(-20, 30),
             "upside down and small" => new Image(Badge) { Scale = (0.45f, -0.6f) },
             "faded and large" or "faded and at rest" => new Image(Badge) { Alpha = 0.55f }.Scaled(2.6f),
+            "tinted and faded" => new Image(Badge) { Color = new Color(0.6f, 0.9f, 0.35f, 0.7f) }.At(-40, 10).Scaled(1.2f),
+            "tinted and at rest" => new Image(Badge) { Color = new Color(0.3f, 0.5f, 1) }.At(900, 200).Scaled(1.5f),
             _ => new Image(Badge).At(900, 200).Scaled(1.5f),
         };
         var turned = new Node { Rotation = 17 }.With(badge);
