@@ -273,19 +273,15 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void Draw(SKCanvas canvas, Viewport viewport, Pixels? target)
     {
         _replayer.DrawInto(target);
-        var outside = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRegion(_damage.Region);
-        canvas.Clear(Surround);
-        canvas.RestoreToCount(outside);
-
         canvas.Save();
         canvas.ClipRect(ScreenPixels(viewport));
         var screen = canvas.DeviceClipBounds;
         _area.Set(_damage, screen);
-        canvas.RestoreToCount(outside);
+        canvas.Restore();
+        var window = new SKRectI(0, 0, viewport.Width, viewport.Height);
         if (target is not { } pixels || _damage.IsWhole)
         {
+            Clear(canvas, _damage.Region);
             DrawOn(canvas, viewport, _area, 0, int.MaxValue);
             return;
         }
@@ -298,10 +294,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             {
                 if (build.From == 0)
                 {
-                    _underlay.Canvas.Save();
-                    _underlay.Canvas.ClipRegion(build.Area.Region);
-                    _underlay.Canvas.Clear(Surround);
-                    _underlay.Canvas.Restore();
+                    Clear(_underlay.Canvas, build.Area.Region);
                 }
 
                 DrawOn(_underlay.Canvas, viewport, build.Area, build.From, build.To);
@@ -310,15 +303,35 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             _replayer.DrawInto(pixels);
         }
 
+        // Around a screen narrower or lower than the window, the surround; within it, only what is neither copied nor hidden
+        // by the picture it is drawn from is cleared first.
+        if (screen != window)
+        {
+            Clear(canvas, _damage.Region);
+        }
+
         foreach (var pass in _underlay.Passes)
         {
             if (pass.IsCopied)
             {
                 _underlay.CopyTo(pixels, pass.Area);
             }
+            else if (pass.From == 0 && screen == window)
+            {
+                Clear(canvas, pass.Area.Region);
+            }
 
             DrawOn(canvas, viewport, pass.Area, pass.From, pass.To);
         }
+    }
+
+    private static void Clear(SKCanvas canvas, SKRegion region)
+    {
+        var outside = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRegion(region);
+        canvas.Clear(Surround);
+        canvas.RestoreToCount(outside);
     }
 
     private void DrawOn(SKCanvas canvas, Viewport viewport, PixelArea area, int from, int to)
