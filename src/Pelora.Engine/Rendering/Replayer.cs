@@ -122,7 +122,7 @@ internal sealed class Replayer : IDisposable
             return true;
         }
 
-        Resampler.Draw(_target!.Value, source, toTarget, CollectionsMarshal.AsSpan(_limits), tint.Value.WithAlpha(call.Color.Alpha));
+        Resampler.Draw(_target!.Value, source, toTarget, CollectionsMarshal.AsSpan(_limits), tint.Value.WithAlpha(call.Color.Alpha), pixels.Blocks);
 
         return true;
     }
@@ -151,6 +151,9 @@ internal sealed class Replayer : IDisposable
         }
 
         public Pixels? Pixels { get; }
+
+        /// <summary>Where the image is clear, found the first time that it is drawn turned.</summary>
+        public Blocks Blocks => field.IsKnown ? field : (field = Rendering.Blocks.Of(Pixels!.Value));
     }
 
     private SKPaint ShapePaint(in DrawCall call, bool isStroke, bool isSmooth)

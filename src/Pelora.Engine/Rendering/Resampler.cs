@@ -30,7 +30,8 @@ internal static unsafe class Resampler
     /// <paramref name="target"/> inside the rectangles <paramref name="clip"/>, which must not overlap, shaded by
     /// <paramref name="paint"/> (see <see cref="Shade"/>). The image is at least two pixels wide and high.
     /// </summary>
-    public static void Draw(in Pixels target, in Pixels image, in SKMatrix imageToTarget, ReadOnlySpan<SKRectI> clip, SKColor paint)
+    public static void Draw(
+        in Pixels target, in Pixels image, in SKMatrix imageToTarget, ReadOnlySpan<SKRectI> clip, SKColor paint, Blocks blocks = default)
     {
         var m = imageToTarget;
         var determinant = m.ScaleX * m.ScaleY - m.SkewX * m.SkewY;
@@ -64,7 +65,7 @@ internal static unsafe class Resampler
             }
             else
             {
-                DrawTurned(target, image, inverse, rows, shade);
+                DrawTurned(target, image, inverse, rows, shade, blocks);
             }
         }
     }
@@ -109,8 +110,10 @@ internal static unsafe class Resampler
     }
 
     /// <summary>Draws a turned or slanted image, each pixel sampled on its own.</summary>
-    private static void DrawTurned(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, in Shade shade)
+    private static void DrawTurned(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, in Shade shade, Blocks blocks)
     {
+        // Eight pixels side by side read the image within a few pixels of the first one's, unless it is shrunk a lot.
+        var isBlocked = blocks.IsKnown && MathF.Abs(inverse.ScaleX) <= Blocks.MostStep && MathF.Abs(inverse.SkewY) <= Blocks.MostStep;
         var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
         var across = Vector256.Create(inverse.ScaleX);
         var down = Vector256.Create(inverse.SkewY);
@@ -137,7 +140,7 @@ internal static unsafe class Resampler
                     Avx.And(Avx.CompareGreaterThanOrEqual(u, Vector256<float>.Zero), Avx.CompareLessThan(u, width)),
                     Avx.And(Avx.CompareGreaterThanOrEqual(v, Vector256<float>.Zero), Avx.CompareLessThan(v, height))).AsInt32();
                 inside = Avx2.And(inside, Avx2.CompareGreaterThan(end, Avx2.ConvertToVector256Int32(xs)));
-                if (Avx.TestZ(inside, inside))
+                if (Avx.TestZ(inside, inside) || (isBlocked && blocks.IsClearAround(u.ToScalar() - 0.5f, v.ToScalar() - 0.5f)))
                 {
                     continue;
                 }
@@ -482,6 +485,74 @@ internal readonly struct Shade
         }
 
         return pixels;
+    }
+}
+
+/// <summary>
+/// Which squares of an image hold a pixel that is not clear, in themselves or in a square beside them: where eight pixels
+/// drawn side by side start from a square that does not, they are clear, and are passed over before they are read.
+/// </summary>
+internal readonly struct Blocks
+{
+    /// <summary>How far apart, at most, two pixels side by side read the image, for eight of them to stay within a square.</summary>
+    public const float MostStep = 2;
+
+    private const int Side = 16;
+
+    private readonly byte[]? _held;
+    private readonly int _columns;
+    private readonly int _rows;
+
+    private Blocks(byte[] held, int columns, int rows) => (_held, _columns, _rows) = (held, columns, rows);
+
+    public bool IsKnown => _held is not null;
+
+    public static unsafe Blocks Of(in Pixels image)
+    {
+        var (columns, rows) = ((image.Width + Side - 1) / Side, (image.Height + Side - 1) / Side);
+        var own = new bool[columns * rows];
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = new ReadOnlySpan<uint>((byte*)image.Address + ((nint)y * image.RowBytes), image.Width);
+            for (var column = 0; column < columns; column++)
+            {
+                var start = column * Side;
+                own[(y / Side * columns) + column] |= row[start..Math.Min(start + Side, image.Width)].ContainsAnyExcept(0u);
+            }
+        }
+
+        var held = new byte[columns * rows];
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (!own[(row * columns) + column])
+                {
+                    continue;
+                }
+
+                for (var y = Math.Max(row - 1, 0); y <= Math.Min(row + 1, rows - 1); y++)
+                {
+                    for (var x = Math.Max(column - 1, 0); x <= Math.Min(column + 1, columns - 1); x++)
+                    {
+                        held[(y * columns) + x] = 1;
+                    }
+                }
+            }
+        }
+
+        return new Blocks(held, columns, rows);
+    }
+
+    /// <summary>
+    /// Whether every pixel that eight pixels read from here on, with steps of at most <see cref="MostStep"/>, is clear.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool IsClearAround(float u, float v)
+    {
+        var column = Math.Clamp((int)MathF.Floor(u) / Side, 0, _columns - 1);
+        var row = Math.Clamp((int)MathF.Floor(v) / Side, 0, _rows - 1);
+        return _held![(row * _columns) + column] == 0;
     }
 }
 

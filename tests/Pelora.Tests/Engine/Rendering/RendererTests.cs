@@ -33,12 +33,21 @@ public sealed class RendererTests : IDisposable
         canvas.DrawRect(0, 43, 128, 10, paint);
     });
 
+    // Clear across its middle and its corners, far from anything drawn.
+    private static readonly Sprite Hoop = new("hoop", (480, 480), canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 14, Color = new SKColor(0xFFC03070) };
+        canvas.DrawCircle(240, 240, 200, paint);
+        paint.Color = new SKColor(0x9020A0F0);
+        canvas.DrawLine(40, 240, 440, 240, paint);
+    });
+
     private readonly TestApp _app = TestApp.Empty();
 
     public static TheoryData<string> Placings =>
     [
         "turned", "mirrored and stretched", "upside down and small", "faded and large", "across the edge", "in a mask", "at rest",
-        "faded and at rest", "tinted and faded", "tinted and at rest",
+        "faded and at rest", "tinted and faded", "tinted and at rest", "hollow",
     ];
 
     public static TheoryData<string> Scalings =>
@@ -94,6 +103,7 @@ public sealed class RendererTests : IDisposable
             "faded and large" or "faded and at rest" => new Image(Badge) { Alpha = 0.55f }.Scaled(2.6f),
             "tinted and faded" => new Image(Badge) { Color = new Color(0.6f, 0.9f, 0.35f, 0.7f) }.At(-40, 10).Scaled(1.2f),
             "tinted and at rest" => new Image(Badge) { Color = new Color(0.3f, 0.5f, 1) }.At(900, 200).Scaled(1.5f),
+            "hollow" => new Image(Hoop).At(-6.1f, 4.4f).Scaled(1.9f),
             _ => new Image(Badge).At(900, 200).Scaled(1.5f),
         };
         var turned = new Node { Rotation = 17 }.With(badge);
