@@ -13,7 +13,9 @@ internal static class SceneBench
 
     private const string Empty = "(empty)";
     private const string Dolls = "(six dolls)";
-    private const int WarmFrames = 60;
+
+    // Long enough for a scene's arrival to be over, such as the sway of the village's camera along the street.
+    private const int SettleFrames = 300;
     private const int SceneChanges = 200;
 
     /// <summary>Measures the scenes whose names contain <paramref name="only"/>, or everything.</summary>
@@ -31,8 +33,8 @@ internal static class SceneBench
 
         var window = host.Window.Viewport;
         Console.WriteLine($"{window.Width} x {window.Height}, {(host.Window.UsesGl ? "OpenGL" : "raster")}, load {LoadAverage()}");
-        Console.WriteLine($"Each scene left alone for {LaunchBench.IdleLength.TotalSeconds:0} s after it has settled; the load is its"
-            + " first frames, while the loading screen is still what is seen.");
+        Console.WriteLine($"Each scene left alone for {LaunchBench.IdleLength.TotalSeconds:0} s after {SettleFrames} frames to settle; the"
+            + " load is its first frames, while the loading screen is still what is seen.");
         Console.WriteLine($"{"scene",-28}{"load ms",8}{"load KiB",10}{Sample.Header}{"x floor",9}");
         Console.WriteLine($"{$"(bare window, {floor.Drawing})",-28}{"",8}{"",10}{floor.Row}");
         foreach (var scene in scenes.Prepend(Dolls).Prepend(Empty).Where(name => name.Contains(only ?? "", StringComparison.Ordinal)))
@@ -63,7 +65,7 @@ internal static class SceneBench
         var allocated = GC.GetTotalAllocatedBytes(precise: false);
         Stage.Load(scene);
         var load = host.Loop.Step().TotalMilliseconds;
-        for (var frame = 0; frame < WarmFrames; frame++)
+        for (var frame = 0; frame < SettleFrames; frame++)
         {
             host.Loop.Step();
 
