@@ -17,9 +17,6 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// </summary>
     private const float Slack = 0.5f;
 
-    /// <summary>The fewest pixels that a still picture must hide for what changes under it to be left out of the damage.</summary>
-    private const long LeastHidden = 64 * 64;
-
     private readonly Layering _layering = new();
     private readonly RasterCache _rasters = new(gpu);
     private readonly Replayer _replayer = new();
@@ -121,7 +118,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             if (index > latest && after.DrawsNearly(entry, before, was, Slack))
             {
                 after.Keep(i, before, was);
-                if (after.Hides(after.Entries[i]) is var hidden && (long)hidden.Width * hidden.Height >= LeastHidden)
+                if (after.Hides(after.Entries[i]) is var hidden && (long)hidden.Width * hidden.Height >= Underlay.LeastHidden)
                 {
                     _hiders.Add(new Change(hidden, i, index));
                 }

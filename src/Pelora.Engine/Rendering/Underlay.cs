@@ -18,7 +18,7 @@ internal sealed class Underlay : IDisposable
     private const int Quiet = 15;
 
     /// <summary>The fewest pixels that a picture must hide for what lies under it to be left undrawn.</summary>
-    private const long LeastHidden = 64 * 64;
+    internal const long LeastHidden = 64 * 64;
 
     private readonly List<PixelArea> _areas = [];
     private readonly List<Pass> _builds = [];
@@ -129,6 +129,7 @@ internal sealed class Underlay : IDisposable
                 continue;
             }
 
+            // What a square holds that has changed lately, it should have forgotten; if not, it is not trusted.
             var held = _top[square] is { } top ? list.IndexOf(top) + 1 : 0;
             if (held > _wanted[square])
             {
