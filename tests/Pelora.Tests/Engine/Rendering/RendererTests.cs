@@ -47,7 +47,7 @@ public sealed class RendererTests : IDisposable
     public static TheoryData<string> Placings =>
     [
         "turned", "mirrored and stretched", "upside down and small", "faded and large", "across the edge", "in a mask", "at rest",
-        "faded and at rest", "tinted and faded", "tinted and at rest", "hollow",
+        "faded and at rest", "tinted and faded", "tinted and at rest", "hollow", "turned a little", "turned a little and mirrored",
     ];
 
     public static TheoryData<string> Scalings =>
@@ -104,6 +104,8 @@ public sealed class RendererTests : IDisposable
             "tinted and faded" => new Image(Badge) { Color = new Color(0.6f, 0.9f, 0.35f, 0.7f) }.At(-40, 10).Scaled(1.2f),
             "tinted and at rest" => new Image(Badge) { Color = new Color(0.3f, 0.5f, 1) }.At(900, 200).Scaled(1.5f),
             "hollow" => new Image(Hoop).At(-6.1f, 4.4f).Scaled(1.9f),
+            "turned a little" => new Image(Badge) { Rotation = -14.2f }.At(-11.7f, 6.3f).Scaled(1.3f),
+            "turned a little and mirrored" => new Image(Badge) { Rotation = -19.6f, Scale = (-0.9f, 1.1f) }.At(31.1f, -12.9f),
             _ => new Image(Badge).At(900, 200).Scaled(1.5f),
         };
         var turned = new Node { Rotation = 17 }.With(badge);
