@@ -18,4 +18,21 @@ internal static class PixelRects
             Math.Max(rect.Left, other.Left), Math.Max(rect.Top, other.Top), Math.Min(rect.Right, other.Right), Math.Min(rect.Bottom, other.Bottom));
         return common.HasNone() ? default : common;
     }
+
+    /// <summary>Adds the parts of a rectangle around a hole within it that are not empty: above, below, left and right of it.</summary>
+    public static void AddAround(this SKRectI rect, SKRectI hole, List<SKRectI> into)
+    {
+        ReadOnlySpan<SKRectI> parts =
+        [
+            new(rect.Left, rect.Top, rect.Right, hole.Top), new(rect.Left, hole.Bottom, rect.Right, rect.Bottom),
+            new(rect.Left, hole.Top, hole.Left, hole.Bottom), new(hole.Right, hole.Top, rect.Right, hole.Bottom),
+        ];
+        foreach (var part in parts)
+        {
+            if (!part.HasNone())
+            {
+                into.Add(part);
+            }
+        }
+    }
 }

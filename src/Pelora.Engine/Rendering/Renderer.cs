@@ -174,18 +174,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             }
 
             rects.RemoveAt(i);
-            Keep(new SKRectI(rect.Left, rect.Top, rect.Right, common.Top));
-            Keep(new SKRectI(rect.Left, common.Bottom, rect.Right, rect.Bottom));
-            Keep(new SKRectI(rect.Left, common.Top, common.Left, common.Bottom));
-            Keep(new SKRectI(common.Right, common.Top, rect.Right, common.Bottom));
-        }
-
-        void Keep(SKRectI part)
-        {
-            if (!part.HasNone())
-            {
-                rects.Add(part);
-            }
+            rect.AddAround(common, rects);
         }
     }
 

@@ -25,6 +25,7 @@ internal sealed class Underlay : IDisposable
     private readonly List<Pass> _passes = [];
     private readonly List<Piece> _hidden = [];
     private readonly List<Piece> _pieces = [];
+    private readonly List<SKRectI> _around = [];
     private SKSurface? _surface;
     private SKPixmap? _pixmap;
     private int _columns;
@@ -209,17 +210,11 @@ internal sealed class Underlay : IDisposable
         // What is left of a piece around the part of it that was taken.
         void Around(SKRectI rect, SKRectI hole)
         {
-            Add(new SKRectI(rect.Left, rect.Top, rect.Right, hole.Top));
-            Add(new SKRectI(rect.Left, hole.Bottom, rect.Right, rect.Bottom));
-            Add(new SKRectI(rect.Left, hole.Top, hole.Left, hole.Bottom));
-            Add(new SKRectI(hole.Right, hole.Top, rect.Right, hole.Bottom));
-
-            void Add(SKRectI part)
+            _around.Clear();
+            rect.AddAround(hole, _around);
+            foreach (var part in _around)
             {
-                if (!part.HasNone())
-                {
-                    _pieces.Add(new Piece(part, 0));
-                }
+                _pieces.Add(new Piece(part, 0));
             }
         }
 
