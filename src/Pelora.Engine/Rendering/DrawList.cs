@@ -10,6 +10,7 @@ internal sealed class DrawList
     private readonly List<Entry> _entries = [];
     private readonly Dictionary<Node, int> _byNode = new(ReferenceEqualityComparer.Instance);
     private readonly List<SKRectI> _within = [];
+    private readonly List<SKRectI?> _hides = [];
     private int _clip;
     private int _clipCount;
     private SKRectI _clipBounds;
@@ -27,6 +28,7 @@ internal sealed class DrawList
         _calls.Clear();
         _entries.Clear();
         _byNode.Clear();
+        _hides.Clear();
         _clip = _clipCount = 0;
         _clipBounds = default;
     }
@@ -186,7 +188,18 @@ internal sealed class DrawList
     }
 
     /// <summary>The pixels that an entry covers with full opacity, or none: the largest that one of its images is sure to.</summary>
-    public SKRectI Hides(in Entry entry)
+    /// <remarks>Worked out once a frame, when first asked, so after the entry is kept if it is.</remarks>
+    public SKRectI Hides(int index)
+    {
+        while (_hides.Count < _entries.Count)
+        {
+            _hides.Add(null);
+        }
+
+        return _hides[index] ??= Hidden(_entries[index]);
+    }
+
+    private SKRectI Hidden(in Entry entry)
     {
         if (PlainClip(entry) is not { } clip)
         {

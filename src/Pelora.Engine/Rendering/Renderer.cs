@@ -118,7 +118,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             if (index > latest && after.DrawsNearly(entry, before, was, Slack))
             {
                 after.Keep(i, before, was);
-                if (after.Hides(after.Entries[i]) is var hidden && (long)hidden.Width * hidden.Height >= Underlay.LeastHidden)
+                if (after.Hides(i) is var hidden && (long)hidden.Width * hidden.Height >= Underlay.LeastHidden)
                 {
                     _hiders.Add(new Change(hidden, i, index));
                 }

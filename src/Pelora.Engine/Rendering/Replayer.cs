@@ -122,7 +122,8 @@ internal sealed class Replayer : IDisposable
             return true;
         }
 
-        Resampler.Draw(_target!.Value, source, toTarget, CollectionsMarshal.AsSpan(_limits), tint.Value.WithAlpha(call.Color.Alpha), pixels.Blocks);
+        Resampler.Draw(_target!.Value, source, toTarget, CollectionsMarshal.AsSpan(_limits), tint.Value.WithAlpha(call.Color.Alpha),
+            toTarget is { SkewX: 0, SkewY: 0 } ? default : pixels.Blocks);
 
         return true;
     }

@@ -151,7 +151,7 @@ internal sealed class Underlay : IDisposable
         _hidden.Clear();
         for (var i = entries.Length - 1; i > 0; i--)
         {
-            if (!entries[i].Bounds.Within(damage.Bounds).HasNone() && list.Hides(entries[i]) is var core
+            if (!entries[i].Bounds.Within(damage.Bounds).HasNone() && list.Hides(i) is var core
                 && (long)core.Width * core.Height >= LeastHidden)
             {
                 _hidden.Add(new Piece(core, i));
