@@ -123,7 +123,7 @@ internal sealed class Replayer : IDisposable
         }
 
         Resampler.Draw(_target!.Value, source, toTarget, CollectionsMarshal.AsSpan(_limits), tint.Value.WithAlpha(call.Color.Alpha),
-            toTarget is { SkewX: 0, SkewY: 0 } ? default : pixels.Blocks);
+            toTarget is { SkewX: 0, SkewY: 0 } ? default : pixels.Clearance);
 
         return true;
     }
@@ -154,7 +154,7 @@ internal sealed class Replayer : IDisposable
         public Pixels? Pixels { get; }
 
         /// <summary>Where the image is clear, found the first time that it is drawn turned.</summary>
-        public Blocks Blocks => field.IsKnown ? field : (field = Rendering.Blocks.Of(Pixels!.Value));
+        public Clearance Clearance => field.IsKnown ? field : (field = Rendering.Clearance.Of(Pixels!.Value));
     }
 
     private SKPaint ShapePaint(in DrawCall call, bool isStroke, bool isSmooth)

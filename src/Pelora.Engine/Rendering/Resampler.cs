@@ -31,7 +31,7 @@ internal static unsafe class Resampler
     /// <paramref name="paint"/> (see <see cref="Shade"/>). The image is at least two pixels wide and high.
     /// </summary>
     public static void Draw(
-        in Pixels target, in Pixels image, in SKMatrix imageToTarget, ReadOnlySpan<SKRectI> clip, SKColor paint, Blocks blocks = default)
+        in Pixels target, in Pixels image, in SKMatrix imageToTarget, ReadOnlySpan<SKRectI> clip, SKColor paint, Clearance clearance = default)
     {
         var m = imageToTarget;
         var determinant = m.ScaleX * m.ScaleY - m.SkewX * m.SkewY;
@@ -65,7 +65,7 @@ internal static unsafe class Resampler
             }
             else
             {
-                DrawTurned(target, image, inverse, rows, shade, blocks);
+                DrawTurned(target, image, inverse, rows, shade, clearance);
             }
         }
     }
@@ -110,10 +110,9 @@ internal static unsafe class Resampler
     }
 
     /// <summary>Draws a turned or slanted image, each pixel sampled on its own.</summary>
-    private static void DrawTurned(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, in Shade shade, Blocks blocks)
+    private static void DrawTurned(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, in Shade shade, Clearance clearance)
     {
-        // Eight pixels side by side read the image within a few pixels of the first one's, unless it is shrunk a lot.
-        var isBlocked = blocks.IsKnown && MathF.Abs(inverse.ScaleX) <= Blocks.MostStep && MathF.Abs(inverse.SkewY) <= Blocks.MostStep;
+        var needed = clearance.IsKnown ? Clearance.Needed(MathF.Max(MathF.Abs(inverse.ScaleX), MathF.Abs(inverse.SkewY))) : int.MaxValue;
         var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
         var across = Vector256.Create(inverse.ScaleX);
         var down = Vector256.Create(inverse.SkewY);
@@ -124,34 +123,49 @@ internal static unsafe class Resampler
         var half = Vector256.Create(0.5f);
         var scale = Vector256.Create(256f);
         var source = (int*)image.Address;
+
+        // A turned picture is read along a slant that the processor does not foresee, so the pixels that a row a few below
+        // will want are asked for while this one is drawn; waiting for them costs more than reading them. Asking never faults.
+        var ahead = (nint)MathF.Round(RowsAhead * inverse.SkewX) + ((nint)MathF.Round(RowsAhead * inverse.ScaleY) * pitch);
         for (var y = rows.Top; y < rows.Bottom; y++)
         {
             var (startU, startV) = RowStart(inverse, y);
             var (rowU, rowV) = (Vector256.Create(startU), Vector256.Create(startV));
             var row = (int*)(target.Address + (nint)y * target.RowBytes);
             var (left, right) = Span(inverse, startU, startV, image.Width, image.Height, rows.Left, rows.Right);
+            var (firstInner, pastInner) = Inner(inverse, startU, startV, image.Width, image.Height, left, right);
             var end = Vector256.Create(right);
             for (var x = left; x < right; x += 8)
             {
                 var xs = Avx.Add(Vector256.Create((float)x), lanes);
                 var u = Avx.Add(rowU, Avx.Multiply(xs, across));
                 var v = Avx.Add(rowV, Avx.Multiply(xs, down));
-                var inside = Avx.And(
-                    Avx.And(Avx.CompareGreaterThanOrEqual(u, Vector256<float>.Zero), Avx.CompareLessThan(u, width)),
-                    Avx.And(Avx.CompareGreaterThanOrEqual(v, Vector256<float>.Zero), Avx.CompareLessThan(v, height))).AsInt32();
-                inside = Avx2.And(inside, Avx2.CompareGreaterThan(end, Avx2.ConvertToVector256Int32(xs)));
-                if (Avx.TestZ(inside, inside) || (isBlocked && blocks.IsClearAround(u.ToScalar() - 0.5f, v.ToScalar() - 0.5f)))
+                if (clearance.IsKnown && clearance.IsClear((int)u.ToScalar(), (int)v.ToScalar(), needed))
                 {
                     continue;
                 }
 
-                // A turned picture is read along a slant that the processor does not foresee, so the pixels that a row a few
-                // below will want are asked for now; waiting for them costs more than reading them.
-                var aheadU = Math.Clamp((int)(startU + (x + 4) * inverse.ScaleX + RowsAhead * inverse.SkewX), 0, image.Width - 1);
-                var aheadV = Math.Clamp((int)(startV + (x + 4) * inverse.SkewY + RowsAhead * inverse.ScaleY), 0, image.Height - 2);
-                var ahead = source + ((nint)aheadV * pitch) + aheadU;
-                Sse.Prefetch0(ahead);
-                Sse.Prefetch0(ahead + pitch);
+                if (x >= firstInner && x + 8 <= pastInner)
+                {
+                    // Every one of the eight lies inside, far enough from the edges that none is read past them.
+                    var inner = SampleInside(source, stride, Avx.Subtract(u, half), Avx.Subtract(v, half), scale, ahead);
+                    if (!Avx.TestZ(inner, inner))
+                    {
+                        Put(row + x, shade.Apply(inner), Vector256<int>.AllBitsSet, isWhole: true);
+                    }
+
+                    continue;
+                }
+
+                var inside = Avx.And(
+                    Avx.And(Avx.CompareGreaterThanOrEqual(u, Vector256<float>.Zero), Avx.CompareLessThan(u, width)),
+                    Avx.And(Avx.CompareGreaterThanOrEqual(v, Vector256<float>.Zero), Avx.CompareLessThan(v, height))).AsInt32();
+                inside = Avx2.And(inside, Avx2.CompareGreaterThan(end, Avx2.ConvertToVector256Int32(xs)));
+                if (Avx.TestZ(inside, inside))
+                {
+                    continue;
+                }
+
                 var pixels = Sample(source, stride, lastX, lastY, Avx.Subtract(u, half), Avx.Subtract(v, half), scale);
                 if (Avx.TestZ(pixels, pixels))
                 {
@@ -291,22 +305,36 @@ internal static unsafe class Resampler
         Narrow(startU, inverse.ScaleX, width, ref low, ref high);
         Narrow(startV, inverse.SkewY, height, ref low, ref high);
         return high <= low ? (left, left) : (Math.Max(left, (int)MathF.Floor(low) - 1), Math.Min(right, (int)MathF.Ceiling(high) + 1));
+    }
 
-        static void Narrow(float start, float step, float size, ref float low, ref float high)
+    /// <summary>Narrows the pixels from <paramref name="low"/> to <paramref name="high"/> to those at which a point that starts at <paramref name="start"/> and moves <paramref name="step"/> a pixel lies from 0 to <paramref name="size"/>.</summary>
+    private static void Narrow(float start, float step, float size, ref float low, ref float high)
+    {
+        if (step == 0)
         {
-            if (step == 0)
+            if (start < 0 || start >= size)
             {
-                if (start < 0 || start >= size)
-                {
-                    high = low;
-                }
-
-                return;
+                high = low;
             }
 
-            var (a, b) = (-start / step, (size - start) / step);
-            (low, high) = (MathF.Max(low, MathF.Min(a, b)), MathF.Min(high, MathF.Max(a, b)));
+            return;
         }
+
+        var (a, b) = (-start / step, (size - start) / step);
+        (low, high) = (MathF.Max(low, MathF.Min(a, b)), MathF.Min(high, MathF.Max(a, b)));
+    }
+
+    /// <summary>
+    /// The pixels of a row, among those from <paramref name="left"/> to <paramref name="right"/>, whose centres fall half a
+    /// pixel or more inside the image, where reading the four pixels around each needs no care for its edges; a pixel
+    /// narrower each way than worked out, so that rounding cannot let one in that is not.
+    /// </summary>
+    private static (int First, int Past) Inner(in SKMatrix inverse, float startU, float startV, int width, int height, int left, int right)
+    {
+        var (low, high) = ((float)left, (float)right);
+        Narrow(startU - 0.5f, inverse.ScaleX, width - 1, ref low, ref high);
+        Narrow(startV - 0.5f, inverse.SkewY, height - 1, ref low, ref high);
+        return high <= low ? (right, right) : ((int)MathF.Ceiling(low) + 1, (int)MathF.Floor(high) - 1);
     }
 
     /// <summary>The image's colour at those points, from the four pixels around each, weighted in 256ths.</summary>
@@ -317,11 +345,35 @@ internal static unsafe class Resampler
         var (x0, wx) = Between(u, lastX, scale);
         var (y0, wy) = Between(v, lastY, scale);
         var top = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
+        return MixFour(source, stride, top, wx, wy);
+    }
+
+    /// <summary>The four pixels from each offset, right and down, mixed by the weights across and down.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> MixFour(int* source, Vector256<int> stride, Vector256<int> top, Vector256<int> wx, Vector256<int> wy)
+    {
         var (topLeft, topRight) = Pairs(source, top);
         var (bottomLeft, bottomRight) = Pairs(source, Avx2.Add(top, stride));
         var even = MixHalves(MixHalves(Even(topLeft), Even(topRight), wx), MixHalves(Even(bottomLeft), Even(bottomRight), wx), wy);
         var odd = MixHalves(MixHalves(Odd(topLeft), Odd(topRight), wx), MixHalves(Odd(bottomLeft), Odd(bottomRight), wx), wy);
         return Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8));
+    }
+
+    /// <summary>
+    /// As <see cref="Sample"/>, at points whose four pixels all lie inside the image; and asks for the pixels
+    /// <paramref name="ahead"/> of the middle one's, which a later row will read.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> SampleInside(int* source, Vector256<int> stride, Vector256<float> u, Vector256<float> v, Vector256<float> scale, nint ahead)
+    {
+        var (floorU, floorV) = (Avx.Floor(u), Avx.Floor(v));
+        var wx = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(u, floorU), scale));
+        var wy = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(v, floorV), scale));
+        var top = Avx2.Add(Avx2.MultiplyLow(Avx.ConvertToVector256Int32WithTruncation(floorV), stride), Avx.ConvertToVector256Int32WithTruncation(floorU));
+        var middle = source + top.GetElement(4) + ahead;
+        Sse.Prefetch0(middle);
+        Sse.Prefetch0(middle + stride.ToScalar());
+        return MixFour(source, stride, top, wx, wy);
     }
 
     /// <summary>
@@ -485,74 +537,6 @@ internal readonly struct Shade
         }
 
         return pixels;
-    }
-}
-
-/// <summary>
-/// Which squares of an image hold a pixel that is not clear, in themselves or in a square beside them: where eight pixels
-/// drawn side by side start from a square that does not, they are clear, and are passed over before they are read.
-/// </summary>
-internal readonly struct Blocks
-{
-    /// <summary>How far apart, at most, two pixels side by side read the image, for eight of them to stay within a square.</summary>
-    public const float MostStep = 2;
-
-    private const int Side = 16;
-
-    private readonly byte[]? _held;
-    private readonly int _columns;
-    private readonly int _rows;
-
-    private Blocks(byte[] held, int columns, int rows) => (_held, _columns, _rows) = (held, columns, rows);
-
-    public bool IsKnown => _held is not null;
-
-    public static unsafe Blocks Of(in Pixels image)
-    {
-        var (columns, rows) = ((image.Width + Side - 1) / Side, (image.Height + Side - 1) / Side);
-        var own = new bool[columns * rows];
-        for (var y = 0; y < image.Height; y++)
-        {
-            var row = new ReadOnlySpan<uint>((byte*)image.Address + ((nint)y * image.RowBytes), image.Width);
-            for (var column = 0; column < columns; column++)
-            {
-                var start = column * Side;
-                own[(y / Side * columns) + column] |= row[start..Math.Min(start + Side, image.Width)].ContainsAnyExcept(0u);
-            }
-        }
-
-        var held = new byte[columns * rows];
-        for (var row = 0; row < rows; row++)
-        {
-            for (var column = 0; column < columns; column++)
-            {
-                if (!own[(row * columns) + column])
-                {
-                    continue;
-                }
-
-                for (var y = Math.Max(row - 1, 0); y <= Math.Min(row + 1, rows - 1); y++)
-                {
-                    for (var x = Math.Max(column - 1, 0); x <= Math.Min(column + 1, columns - 1); x++)
-                    {
-                        held[(y * columns) + x] = 1;
-                    }
-                }
-            }
-        }
-
-        return new Blocks(held, columns, rows);
-    }
-
-    /// <summary>
-    /// Whether every pixel that eight pixels read from here on, with steps of at most <see cref="MostStep"/>, is clear.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool IsClearAround(float u, float v)
-    {
-        var column = Math.Clamp((int)MathF.Floor(u) / Side, 0, _columns - 1);
-        var row = Math.Clamp((int)MathF.Floor(v) / Side, 0, _rows - 1);
-        return _held![(row * _columns) + column] == 0;
     }
 }
 
