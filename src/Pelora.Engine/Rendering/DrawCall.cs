@@ -71,6 +71,17 @@ internal readonly struct DrawCall : IEquatable<DrawCall>
             var matrix = Kind == DrawKind.NinePatch ? SKMatrix.Concat(Matrix, SKMatrix.CreateScale(1 / Width, 1 / Width)) : Matrix;
             var mapped = SKRectI.Ceiling(matrix.MapRect(area));
             mapped.Inflate(1, 1);
+
+            // The filters made here leave a clear pixel clear, so an image changes nothing past where it is not clear.
+            if (Kind == DrawKind.Image && Source is SKImage image && image.Width > 0 && image.Height > 0)
+            {
+                var toTarget = SKMatrix.Concat(Matrix, SKMatrix.CreateScaleTranslation(Area.Width / image.Width, Area.Height / image.Height, Area.Left, Area.Top));
+                if (Content.Bounds(image, toTarget) is { } content)
+                {
+                    return content.Within(mapped);
+                }
+            }
+
             return mapped;
         }
     }

@@ -20,6 +20,19 @@ public sealed class RedrawTests
         canvas.DrawCircle(150, 150, 120, paint);
     });
 
+    // Clear but for spokes out to the middles of its sides and a dot on each diagonal, as a glow's rays are.
+    private static readonly Sprite Spokes = new("spokes", (300, 300), canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Purple, IsAntialias = true, IsStroke = true, StrokeWidth = 6 };
+        canvas.DrawLine(3, 150, 297, 150, paint);
+        canvas.DrawLine(150, 3, 150, 297, paint);
+        paint.IsStroke = false;
+        foreach (var (x, y) in new[] { (60, 60), (245, 55), (235, 240), (70, 225) })
+        {
+            canvas.DrawCircle(x, y, 5, paint);
+        }
+    });
+
     public static TheoryData<string> Changes => new()
     {
         "moved", "turned", "recoloured", "faded", "hidden", "removed", "added", "raised", "retexted", "filled", "mask moved",
@@ -118,6 +131,32 @@ public sealed class RedrawTests
         app.Step();
         Assert.InRange(kept.Draw(), 1, Window.Width * Window.Height / 4);
         Assert.Equal(Whole(), kept.Pixels);
+    }
+
+    [Fact]
+    public void A_picture_clear_in_its_corners_is_drawn_and_drawn_away_around_what_it_shows_however_it_is_turned()
+    {
+        using var app = TestApp.Empty();
+        var spokes = new Image(Spokes) { Scale = (2, 2), IsVisible = false };
+        app.Show(new Block { Size = Screen.Size }).With(spokes);
+        using var kept = new Kept();
+        kept.Draw();
+        var most = 0;
+        for (var turn = 0; turn < 16; turn++)
+        {
+            (spokes.Rotation, spokes.Position) = (turn * 6.1f, (turn * 1.3f, turn * -0.7f));
+            foreach (var isShown in new[] { true, false })
+            {
+                spokes.IsVisible = isShown;
+                app.Step();
+                most = Math.Max(most, kept.Draw());
+                Assert.Equal(Whole(), kept.Pixels);
+            }
+        }
+
+        // A hundred pixels across and turned by up to 45 degrees: what it shows stays within a few pixels more each way,
+        // where its square would reach 142.
+        Assert.InRange(most, 100 * 100, 110 * 110);
     }
 
     [Fact]
