@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Pelora.Engine.Rendering;
 
@@ -84,12 +85,15 @@ internal readonly struct Clearance
         return squares <= byte.MaxValue ? squares : int.MaxValue;
     }
 
-    /// <summary>Whether the square of the pixel at <paramref name="column"/>, <paramref name="row"/>, or of the nearest one in the image, lies so far from anything not clear.</summary>
+    /// <summary>
+    /// Whether the square of the pixel at <paramref name="column"/>, <paramref name="row"/>, or of the nearest one in the
+    /// image, lies so far from anything not clear. The square is always one of the image's, so it is looked up unchecked.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsClear(int column, int row, int needed)
     {
         var across = Math.Min((uint)Math.Max(column, 0) / Side, (uint)_columns - 1);
         var down = Math.Min((uint)Math.Max(row, 0) / Side, (uint)_rows - 1);
-        return _squares![(down * (uint)_columns) + across] >= needed;
+        return Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_squares!), (nint)((down * (uint)_columns) + across)) >= needed;
     }
 }

@@ -15,6 +15,9 @@ internal static unsafe class Resampler
 {
     private const int RowsAhead = 4;
 
+    // How many pixels of a turned image's row are planned before they are read: the plans stay among the nearest memory.
+    private const int Stretch = 128;
+
     // How many pixels of a row two plain loads read.
     private const int Window = 16;
 
@@ -109,7 +112,12 @@ internal static unsafe class Resampler
         }
     }
 
-    /// <summary>Draws a turned or slanted image, each pixel sampled on its own.</summary>
+    /// <summary>
+    /// Draws a turned or slanted image, each pixel sampled on its own. A row is drawn a stretch at a time, in two passes:
+    /// the first works out where each eight pixels come from, and the second reads and mixes them. Worked out in the same
+    /// pass, each eight's reads waited on their own long sum, and the processor could not start the next eight's meanwhile.
+    /// </summary>
+    [SkipLocalsInit]
     private static void DrawTurned(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, in Shade shade, Clearance clearance)
     {
         var needed = clearance.IsKnown ? Clearance.Needed(MathF.Max(MathF.Abs(inverse.ScaleX), MathF.Abs(inverse.SkewY))) : int.MaxValue;
@@ -123,6 +131,8 @@ internal static unsafe class Resampler
         var half = Vector256.Create(0.5f);
         var scale = Vector256.Create(256f);
         var source = (int*)image.Address;
+        var steps = new Steps(inverse);
+        var plans = stackalloc Plan[Stretch / 8];
 
         // A turned picture is read along a slant that the processor does not foresee, so the pixels that a row a few below
         // will want are asked for while this one is drawn; waiting for them costs more than reading them. Asking never faults.
@@ -132,48 +142,65 @@ internal static unsafe class Resampler
             var (startU, startV) = RowStart(inverse, y);
             var (rowU, rowV) = (Vector256.Create(startU), Vector256.Create(startV));
             var row = (int*)(target.Address + (nint)y * target.RowBytes);
-            var (left, right) = Span(inverse, startU, startV, image.Width, image.Height, rows.Left, rows.Right);
-            var (firstInner, pastInner) = Inner(inverse, startU, startV, image.Width, image.Height, left, right);
+            var (left, right) = Span(steps, startU, startV, image.Width, image.Height, rows.Left, rows.Right);
+            var (firstInner, pastInner) = Inner(steps, startU, startV, image.Width, image.Height, left, right);
             var end = Vector256.Create(right);
-            for (var x = left; x < right; x += 8)
+            for (var from = left; from < right; from += Stretch)
             {
-                var xs = Avx.Add(Vector256.Create((float)x), lanes);
-                var u = Avx.Add(rowU, Avx.Multiply(xs, across));
-                var v = Avx.Add(rowV, Avx.Multiply(xs, down));
-                if (clearance.IsKnown && clearance.IsClear((int)u.ToScalar(), (int)v.ToScalar(), needed))
+                var past = Math.Min(right, from + Stretch);
+                var plan = plans;
+                for (var x = from; x < past; x += 8, plan++)
                 {
-                    continue;
+                    var xs = Avx.Add(Vector256.Create((float)x), lanes);
+                    var u = Avx.Add(rowU, Avx.Multiply(xs, across));
+                    var v = Avx.Add(rowV, Avx.Multiply(xs, down));
+                    if (clearance.IsKnown && clearance.IsClear(Sse.ConvertToInt32WithTruncation(u.GetLower()), Sse.ConvertToInt32WithTruncation(v.GetLower()), needed))
+                    {
+                        plan->Kind = Plan.None;
+                    }
+                    else if (x >= firstInner && x + 8 <= pastInner)
+                    {
+                        // Every one of the eight lies inside, far enough from the edges that none is read past them; in
+                        // 256ths of a pixel, cutting off is rounding down, and scaling by a power of two is exact, so each
+                        // gets the pixels and weights that the edges' way below would give it.
+                        var fineU = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(u, half), scale));
+                        var fineV = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(v, half), scale));
+                        plan->Kind = Plan.All;
+                        plan->Offsets = Avx2.Add(Avx2.MultiplyLow(Avx2.ShiftRightLogical(fineV, 8), stride), Avx2.ShiftRightLogical(fineU, 8));
+                        (plan->Across, plan->Down) = (Avx2.And(fineU, Vector256.Create(255)), Avx2.And(fineV, Vector256.Create(255)));
+                    }
+                    else
+                    {
+                        var inside = Avx.And(
+                            Avx.And(Avx.CompareGreaterThanOrEqual(u, Vector256<float>.Zero), Avx.CompareLessThan(u, width)),
+                            Avx.And(Avx.CompareGreaterThanOrEqual(v, Vector256<float>.Zero), Avx.CompareLessThan(v, height))).AsInt32();
+                        inside = Avx2.And(inside, Avx2.CompareGreaterThan(end, Avx2.ConvertToVector256Int32(xs)));
+                        plan->Kind = Avx.TestZ(inside, inside) ? Plan.None : Plan.Some;
+                        plan->Inside = inside;
+                        var (x0, wx) = Between(Avx.Subtract(u, half), lastX, scale);
+                        var (y0, wy) = Between(Avx.Subtract(v, half), lastY, scale);
+                        (plan->Offsets, plan->Across, plan->Down) = (Avx2.Add(Avx2.MultiplyLow(y0, stride), x0), wx, wy);
+                    }
                 }
 
-                if (x >= firstInner && x + 8 <= pastInner)
+                plan = plans;
+                for (var x = from; x < past; x += 8, plan++)
                 {
-                    // Every one of the eight lies inside, far enough from the edges that none is read past them.
-                    var inner = SampleInside(source, stride, Avx.Subtract(u, half), Avx.Subtract(v, half), scale, ahead);
-                    if (!Avx.TestZ(inner, inner))
+                    if (plan->Kind == Plan.None)
                     {
-                        Put(row + x, shade.Apply(inner), Vector256<int>.AllBitsSet, isWhole: true);
+                        continue;
                     }
 
-                    continue;
-                }
+                    var pixels = Sample(source, plan, pitch, ahead);
+                    if (Avx.TestZ(pixels, pixels))
+                    {
+                        // Clear, as the margins of most pictures are.
+                        continue;
+                    }
 
-                var inside = Avx.And(
-                    Avx.And(Avx.CompareGreaterThanOrEqual(u, Vector256<float>.Zero), Avx.CompareLessThan(u, width)),
-                    Avx.And(Avx.CompareGreaterThanOrEqual(v, Vector256<float>.Zero), Avx.CompareLessThan(v, height))).AsInt32();
-                inside = Avx2.And(inside, Avx2.CompareGreaterThan(end, Avx2.ConvertToVector256Int32(xs)));
-                if (Avx.TestZ(inside, inside))
-                {
-                    continue;
+                    var isAll = plan->Kind == Plan.All;
+                    Put(row + x, shade.Apply(pixels), isAll ? Vector256<int>.AllBitsSet : plan->Inside, isAll || Avx.TestC(plan->Inside, Vector256<int>.AllBitsSet));
                 }
-
-                var pixels = Sample(source, stride, lastX, lastY, Avx.Subtract(u, half), Avx.Subtract(v, half), scale);
-                if (Avx.TestZ(pixels, pixels))
-                {
-                    // Clear, as the margins of most pictures are.
-                    continue;
-                }
-
-                Put(row + x, shade.Apply(pixels), inside, Avx.TestC(inside, Vector256<int>.AllBitsSet));
             }
         }
     }
@@ -188,7 +215,7 @@ internal static unsafe class Resampler
     {
         // Every row that meets the image has the same span across it; the image's top edge stands for them all.
         var (startU, _) = RowStart(inverse, rows.Top);
-        var (left, right) = Span(inverse, startU, startV: 0, image.Width, image.Height, rows.Left, rows.Right);
+        var (left, right) = Span(new Steps(inverse), startU, startV: 0, image.Width, image.Height, rows.Left, rows.Right);
         if (right <= left)
         {
             return;
@@ -295,20 +322,28 @@ internal static unsafe class Resampler
         Avx2.BlendVariable(Avx2.PermuteVar8x32(low, offsets), Avx2.PermuteVar8x32(high, offsets), Avx2.CompareGreaterThan(offsets, seven));
 
     /// <summary>Where the centre of a row's first pixel comes from in the image; each pixel after it adds a step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (float U, float V) RowStart(in SKMatrix inverse, int y) =>
         (inverse.SkewX * (y + 0.5f) + inverse.TransX + inverse.ScaleX * 0.5f, inverse.ScaleY * (y + 0.5f) + inverse.TransY + inverse.SkewY * 0.5f);
 
     /// <summary>The pixels of a row that may take part, a pixel wider each way than worked out, since each is tested again.</summary>
-    private static (int Left, int Right) Span(in SKMatrix inverse, float startU, float startV, int width, int height, int left, int right)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (int Left, int Right) Span(in Steps steps, float startU, float startV, int width, int height, int left, int right)
     {
         var (low, high) = ((float)left, (float)right);
-        Narrow(startU, inverse.ScaleX, width, ref low, ref high);
-        Narrow(startV, inverse.SkewY, height, ref low, ref high);
+        Narrow(startU, steps.U, steps.PerU, width, ref low, ref high);
+        Narrow(startV, steps.V, steps.PerV, height, ref low, ref high);
         return high <= low ? (left, left) : (Math.Max(left, (int)MathF.Floor(low) - 1), Math.Min(right, (int)MathF.Ceiling(high) + 1));
     }
 
-    /// <summary>Narrows the pixels from <paramref name="low"/> to <paramref name="high"/> to those at which a point that starts at <paramref name="start"/> and moves <paramref name="step"/> a pixel lies from 0 to <paramref name="size"/>.</summary>
-    private static void Narrow(float start, float step, float size, ref float low, ref float high)
+    /// <summary>
+    /// Narrows the pixels from <paramref name="low"/> to <paramref name="high"/> to those at which a point that starts at
+    /// <paramref name="start"/> and moves <paramref name="step"/> a pixel lies from 0 to <paramref name="size"/>, near
+    /// enough: it multiplies by the step's inverse, <paramref name="perStep"/>, which is out by far less than the pixel that
+    /// callers leave to spare.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Narrow(float start, float step, float perStep, float size, ref float low, ref float high)
     {
         if (step == 0)
         {
@@ -320,8 +355,14 @@ internal static unsafe class Resampler
             return;
         }
 
-        var (a, b) = (-start / step, (size - start) / step);
+        var (a, b) = (-start * perStep, (size - start) * perStep);
         (low, high) = (MathF.Max(low, MathF.Min(a, b)), MathF.Min(high, MathF.Max(a, b)));
+    }
+
+    /// <summary>How far a point in the image moves across and down for each pixel along a row of the target, and the inverses.</summary>
+    private readonly struct Steps(in SKMatrix inverse)
+    {
+        public readonly float U = inverse.ScaleX, V = inverse.SkewY, PerU = 1 / inverse.ScaleX, PerV = 1 / inverse.SkewY;
     }
 
     /// <summary>
@@ -329,51 +370,45 @@ internal static unsafe class Resampler
     /// pixel or more inside the image, where reading the four pixels around each needs no care for its edges; a pixel
     /// narrower each way than worked out, so that rounding cannot let one in that is not.
     /// </summary>
-    private static (int First, int Past) Inner(in SKMatrix inverse, float startU, float startV, int width, int height, int left, int right)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (int First, int Past) Inner(in Steps steps, float startU, float startV, int width, int height, int left, int right)
     {
         var (low, high) = ((float)left, (float)right);
-        Narrow(startU - 0.5f, inverse.ScaleX, width - 1, ref low, ref high);
-        Narrow(startV - 0.5f, inverse.SkewY, height - 1, ref low, ref high);
+        Narrow(startU - 0.5f, steps.U, steps.PerU, width - 1, ref low, ref high);
+        Narrow(startV - 0.5f, steps.V, steps.PerV, height - 1, ref low, ref high);
         return high <= low ? (right, right) : ((int)MathF.Ceiling(low) + 1, (int)MathF.Floor(high) - 1);
     }
 
-    /// <summary>The image's colour at those points, from the four pixels around each, weighted in 256ths.</summary>
+    /// <summary>
+    /// The image's colour at the points planned, from the four pixels around each, weighted in 256ths; and asks for the
+    /// pixels <paramref name="ahead"/> of the middle one's, which a later row will read.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Sample(
-        int* source, Vector256<int> stride, Vector256<int> lastX, Vector256<int> lastY, Vector256<float> u, Vector256<float> v, Vector256<float> scale)
+    private static Vector256<int> Sample(int* source, Plan* plan, int below, nint ahead)
     {
-        var (x0, wx) = Between(u, lastX, scale);
-        var (y0, wy) = Between(v, lastY, scale);
-        var top = Avx2.Add(Avx2.MultiplyLow(y0, stride), x0);
-        return MixFour(source, stride, top, wx, wy);
-    }
-
-    /// <summary>The four pixels from each offset, right and down, mixed by the weights across and down.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> MixFour(int* source, Vector256<int> stride, Vector256<int> top, Vector256<int> wx, Vector256<int> wy)
-    {
-        var (topLeft, topRight) = Pairs(source, top);
-        var (bottomLeft, bottomRight) = Pairs(source, Avx2.Add(top, stride));
-        var even = MixHalves(MixHalves(Even(topLeft), Even(topRight), wx), MixHalves(Even(bottomLeft), Even(bottomRight), wx), wy);
-        var odd = MixHalves(MixHalves(Odd(topLeft), Odd(topRight), wx), MixHalves(Odd(bottomLeft), Odd(bottomRight), wx), wy);
+        var (topLeft, topRight, bottomLeft, bottomRight) = Squares(source, (int*)&plan->Offsets, below);
+        var middle = source + ((int*)&plan->Offsets)[4] + ahead;
+        Sse.Prefetch0(middle);
+        Sse.Prefetch0(middle + below);
+        var (across, down) = (new Weight(plan->Across), new Weight(plan->Down));
+        var even = MixHalves(MixHalves(Even(topLeft), Even(topRight), across), MixHalves(Even(bottomLeft), Even(bottomRight), across), down);
+        var odd = MixHalves(MixHalves(Odd(topLeft), Odd(topRight), across), MixHalves(Odd(bottomLeft), Odd(bottomRight), across), down);
         return Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8));
     }
 
-    /// <summary>
-    /// As <see cref="Sample"/>, at points whose four pixels all lie inside the image; and asks for the pixels
-    /// <paramref name="ahead"/> of the middle one's, which a later row will read.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> SampleInside(int* source, Vector256<int> stride, Vector256<float> u, Vector256<float> v, Vector256<float> scale, nint ahead)
+    /// <summary>Where eight pixels of a turned image's row come from, worked out before any is read.</summary>
+    private struct Plan
     {
-        var (floorU, floorV) = (Avx.Floor(u), Avx.Floor(v));
-        var wx = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(u, floorU), scale));
-        var wy = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(v, floorV), scale));
-        var top = Avx2.Add(Avx2.MultiplyLow(Avx.ConvertToVector256Int32WithTruncation(floorV), stride), Avx.ConvertToVector256Int32WithTruncation(floorU));
-        var middle = source + top.GetElement(4) + ahead;
-        Sse.Prefetch0(middle);
-        Sse.Prefetch0(middle + stride.ToScalar());
-        return MixFour(source, stride, top, wx, wy);
+        public const int None = 0, All = 1, Some = 2;
+
+        /// <summary>Where the first of each pixel's four lies in the image, and the weights of the second across and down.</summary>
+        public Vector256<int> Offsets, Across, Down;
+
+        /// <summary>For <see cref="Some"/>, the lanes that are drawn.</summary>
+        public Vector256<int> Inside;
+
+        /// <summary>Whether none of the eight is drawn, all of them, or some.</summary>
+        public int Kind;
     }
 
     /// <summary>
@@ -405,6 +440,33 @@ internal static unsafe class Resampler
     }
 
     /// <summary>
+    /// The pixels at the eight offsets and those just right of them, and the same <paramref name="below"/> pixels on: the
+    /// squares that points are mixed from. Read two at a time by plain loads, which here cost less than gathering them.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<int> TopLeft, Vector256<int> TopRight, Vector256<int> BottomLeft, Vector256<int> BottomRight) Squares(
+        int* source, int* offsets, int below)
+    {
+        long* at0 = (long*)(source + offsets[0]), at1 = (long*)(source + offsets[1]);
+        long* at2 = (long*)(source + offsets[2]), at3 = (long*)(source + offsets[3]);
+        long* at4 = (long*)(source + offsets[4]), at5 = (long*)(source + offsets[5]);
+        long* at6 = (long*)(source + offsets[6]), at7 = (long*)(source + offsets[7]);
+
+        // As with the gathers, lanes 0, 1, 4 and 5 in one vector and the rest in the other, so that the shuffles part the
+        // pixels into their lanes' own order.
+        var first = Vector256.Create(*at0, *at1, *at4, *at5).AsSingle();
+        var second = Vector256.Create(*at2, *at3, *at6, *at7).AsSingle();
+        var (topLeft, topRight) = (Avx.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsInt32());
+        first = Vector256.Create(Below(at0, below), Below(at1, below), Below(at4, below), Below(at5, below)).AsSingle();
+        second = Vector256.Create(Below(at2, below), Below(at3, below), Below(at6, below), Below(at7, below)).AsSingle();
+        return (topLeft, topRight, Avx.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsInt32());
+    }
+
+    /// <summary>The two pixels so many pixels on from those at <paramref name="at"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static long Below(long* at, int pixels) => *(long*)((int*)at + pixels);
+
+    /// <summary>
     /// Lays eight pixels over those at <paramref name="at"/>, only in the lanes <paramref name="inside"/>, all of them if
     /// <paramref name="isWhole"/>; where all eight are opaque they are simply stored.
     /// </summary>
@@ -429,9 +491,10 @@ internal static unsafe class Resampler
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Over(Vector256<int> above, Vector256<int> below)
     {
-        var through = Avx2.Subtract(Vector256.Create(255), Avx2.ShiftRightLogical(above, 24));
-        var even = DivideBy255(Avx2.MultiplyLow(Even(below), through));
-        var odd = DivideBy255(Avx2.MultiplyLow(Odd(below), through));
+        var opacity = Avx2.ShiftRightLogical(above, 24);
+        var through = Avx2.Subtract(Vector256.Create(0x00FF00FF), Avx2.Or(opacity, Avx2.ShiftLeftLogical(opacity, 16))).AsUInt16();
+        var even = DivideBy255(Avx2.MultiplyLow(Even(below).AsUInt16(), through).AsInt32());
+        var odd = DivideBy255(Avx2.MultiplyLow(Odd(below).AsUInt16(), through).AsInt32());
         return Avx2.Add(above, Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8)));
     }
 
@@ -444,16 +507,34 @@ internal static unsafe class Resampler
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Mix(Vector256<int> from, Vector256<int> to, Vector256<int> weight)
     {
-        var even = MixHalves(Even(from), Even(to), weight);
-        var odd = MixHalves(Odd(from), Odd(to), weight);
+        var share = new Weight(weight);
+        var even = MixHalves(Even(from), Even(to), share);
+        var odd = MixHalves(Odd(from), Odd(to), share);
         return Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8));
     }
 
+    /// <summary>
+    /// Channels in 16 bits mixed in 16 bits: a channel times at most 256 and the two products' sum stay below 65,536, so
+    /// nothing is lost to the narrower multiplication.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> MixHalves(Vector256<int> from, Vector256<int> to, Vector256<int> weight)
+    private static Vector256<int> MixHalves(Vector256<int> from, Vector256<int> to, Weight weight)
     {
-        var sum = Avx2.Add(Avx2.MultiplyLow(from, Avx2.Subtract(Vector256.Create(256), weight)), Avx2.MultiplyLow(to, weight));
-        return Avx2.And(Avx2.ShiftRightLogical(sum, 8), Vector256.Create(0x00FF00FF));
+        var sum = Avx2.Add(Avx2.MultiplyLow(from.AsUInt16(), weight.First), Avx2.MultiplyLow(to.AsUInt16(), weight.Second));
+        return Avx2.ShiftRightLogical(sum, 8).AsInt32();
+    }
+
+    /// <summary>A lane's weight of the second of two pixels in 256ths, and of the first, in both its 16-bit halves.</summary>
+    private readonly struct Weight
+    {
+        public readonly Vector256<ushort> First, Second;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Weight(Vector256<int> second)
+        {
+            var both = Avx2.Or(second, Avx2.ShiftLeftLogical(second, 16));
+            (First, Second) = (Avx2.Subtract(Vector256.Create(0x01000100), both).AsUInt16(), both.AsUInt16());
+        }
     }
 
     /// <summary>Each 16-bit half divided by 255 and rounded.</summary>
