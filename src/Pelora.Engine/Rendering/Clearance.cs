@@ -72,15 +72,15 @@ internal readonly struct Clearance
     }
 
     /// <summary>
-    /// The least distance, in squares, that the square of a point must lie from anything not clear for every pixel to be clear
-    /// that eight pixels read, each sampled from the four pixels around it, when each steps at most <paramref name="step"/>
-    /// pixels of the image along either way from the one before; none if there is no such distance.
+    /// The least distance, in squares, that the square of the fifth of eight points must lie from anything not clear for
+    /// every pixel to be clear that the eight read, each sampled from the four pixels around it, when each steps at most
+    /// <paramref name="step"/> pixels of the image along either way from the one before; none if there is no such distance.
     /// </summary>
     public static int Needed(float step)
     {
-        // The eight read the pixels that the first lies in or beside, and those up to seven steps on; one pixel more allows
-        // for rounding.
-        var reach = (int)MathF.Ceiling(7 * step) + 2;
+        // The eight read the pixels that the fifth lies in or beside, and those up to four steps from it; one pixel more
+        // allows for rounding.
+        var reach = (int)MathF.Ceiling(4 * step) + 2;
         var squares = ((reach + Side - 1) / Side) + 1;
         return squares <= byte.MaxValue ? squares : int.MaxValue;
     }

@@ -154,7 +154,7 @@ internal static unsafe class Resampler
                     var xs = Avx.Add(Vector256.Create((float)x), lanes);
                     var u = Avx.Add(rowU, Avx.Multiply(xs, across));
                     var v = Avx.Add(rowV, Avx.Multiply(xs, down));
-                    if (clearance.IsKnown && clearance.IsClear(Sse.ConvertToInt32WithTruncation(u.GetLower()), Sse.ConvertToInt32WithTruncation(v.GetLower()), needed))
+                    if (clearance.IsKnown && clearance.IsClear(Sse.ConvertToInt32WithTruncation(u.GetUpper()), Sse.ConvertToInt32WithTruncation(v.GetUpper()), needed))
                     {
                         plan->Kind = Plan.None;
                     }
