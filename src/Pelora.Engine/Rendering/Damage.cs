@@ -18,6 +18,11 @@ internal sealed class Damage : IDisposable
     private readonly List<SKRectI> _spans = [];
     private readonly List<SKRectI> _parts = [];
     private readonly List<SKRectI> _active = [];
+
+    // Once there have been too many rectangles, what joining each pair would take in that neither holds, the first of the
+    // pair across and the second down, so that each rectangle added is weighed only against the others.
+    private readonly long[] _waste = new long[(MostRects + 1) * (MostRects + 1)];
+    private bool _isWasteKnown;
     private SKRectI _window;
 
     /// <summary>No more than a few, which may take in some pixels that did not change.</summary>
@@ -168,6 +173,7 @@ internal sealed class Damage : IDisposable
         _rects.Clear();
         _added.Clear();
         _region.SetEmpty();
+        _isWasteKnown = false;
     }
 
     public void AddAll()
@@ -201,20 +207,46 @@ internal sealed class Damage : IDisposable
 
     private static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
-    // Joins the two rectangles whose union takes in the fewest pixels that neither holds.
+    // Joins the two rectangles whose union takes in the fewest pixels that neither holds; the first such pair, as they stand.
     private void MergeCheapest()
     {
-        var (first, second, waste) = (0, 1, long.MaxValue);
-        for (var i = 0; i < _rects.Count; i++)
+        const int Side = MostRects + 1;
+        var count = _rects.Count;
+        for (var j = _isWasteKnown ? count - 1 : 1; j < count; j++)
         {
-            for (var j = i + 1; j < _rects.Count; j++)
+            WeighAgainstThoseBefore(j);
+        }
+
+        _isWasteKnown = true;
+        var (first, second, least) = (0, 1, long.MaxValue);
+        for (var i = 0; i < count; i++)
+        {
+            for (var j = i + 1; j < count; j++)
             {
-                var added = AreaOf(_rects[i].Joined(_rects[j])) - AreaOf(_rects[i]) - AreaOf(_rects[j])
-                    + AreaOf(_rects[i].Within(_rects[j]));
-                if (added < waste)
+                if (_waste[(i * Side) + j] < least)
                 {
-                    (first, second, waste) = (i, j, added);
+                    (first, second, least) = (i, j, _waste[(i * Side) + j]);
                 }
+            }
+        }
+
+        // The others keep their order, and so their weights, which move up to their new places; each is read before it is
+        // written over, since no rectangle moves down.
+        Span<int> kept = stackalloc int[Side];
+        var others = 0;
+        for (var i = 0; i < count; i++)
+        {
+            if (i != first && i != second)
+            {
+                kept[others++] = i;
+            }
+        }
+
+        for (var i = 0; i < others; i++)
+        {
+            for (var j = i + 1; j < others; j++)
+            {
+                _waste[(i * Side) + j] = _waste[(kept[i] * Side) + kept[j]];
             }
         }
 
@@ -222,5 +254,16 @@ internal sealed class Damage : IDisposable
         _rects.RemoveAt(second);
         _rects.RemoveAt(first);
         _rects.Add(joined);
+        WeighAgainstThoseBefore(_rects.Count - 1);
+    }
+
+    private void WeighAgainstThoseBefore(int j)
+    {
+        var rect = _rects[j];
+        for (var i = 0; i < j; i++)
+        {
+            var other = _rects[i];
+            _waste[(i * (MostRects + 1)) + j] = AreaOf(other.Joined(rect)) - AreaOf(other) - AreaOf(rect) + AreaOf(other.Within(rect));
+        }
     }
 }
