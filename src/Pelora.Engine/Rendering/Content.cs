@@ -14,10 +14,10 @@ internal static class Content
     private static readonly ConditionalWeakTable<SKImage, Shape> Shapes = [];
 
     /// <summary>
-    /// The pixels of the target that drawing <paramref name="image"/> through <paramref name="imageToTarget"/>, from its own
-    /// pixels, can change, with a pixel's margin; null if the image's pixels cannot be read here.
+    /// The pixels of the target that drawing <paramref name="image"/> over <paramref name="area"/> through
+    /// <paramref name="matrix"/> can change, with a pixel's margin; null if the image's pixels cannot be read here.
     /// </summary>
-    public static SKRectI? Bounds(SKImage image, in SKMatrix imageToTarget)
+    public static SKRectI? Bounds(SKImage image, in SKMatrix matrix, SKRect area)
     {
         var shape = Shapes.GetValue(image, Find);
         if (shape == Shape.Unknown)
@@ -30,6 +30,8 @@ internal static class Content
             return default(SKRectI);
         }
 
+        // The image's size as it was found, which costs nothing to ask, where asking the image goes to Skia.
+        var imageToTarget = SKMatrix.Concat(matrix, SKMatrix.CreateScaleTranslation(area.Width / shape.Width, area.Height / shape.Height, area.Left, area.Top));
         var (left, right, top, bottom) = shape.Rectangle;
         var (low, high) = shape.Sums;
         var (least, most) = shape.Differences;
@@ -59,7 +61,7 @@ internal static class Content
     private static unsafe Shape Find(SKImage image)
     {
         using var pixmap = image.PeekPixels();
-        if (pixmap is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque })
+        if (pixmap is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque, Width: > 0, Height: > 0 })
         {
             return Shape.Unknown;
         }
@@ -88,19 +90,29 @@ internal static class Content
         // Each pixel fills the square from its corner to the next, and a point is smoothed from the pixels within one of it.
         const int Reach = 1;
         return new Shape(
+            pixmap.Width,
+            pixmap.Height,
             (left - Reach, right + 1 + Reach, top - Reach, bottom + 1 + Reach),
             (low - (2 * Reach), high + 2 + (2 * Reach)),
             (least - 1 - (2 * Reach), most + 1 + (2 * Reach)));
     }
 
-    /// <summary>In the image's pixels: the sides across and down, and the least and most of across plus down and of across less down.</summary>
-    private sealed class Shape((float Left, float Right, float Top, float Bottom) rectangle, (float Low, float High) sums, (float Least, float Most) differences)
+    /// <summary>
+    /// In the image's pixels: its size, the sides across and down, and the least and most of across plus down and of across
+    /// less down.
+    /// </summary>
+    private sealed class Shape(
+        int width, int height, (float Left, float Right, float Top, float Bottom) rectangle, (float Low, float High) sums, (float Least, float Most) differences)
     {
         /// <summary>That of an image whose pixels cannot be read here.</summary>
-        public static readonly Shape Unknown = new(default, default, default);
+        public static readonly Shape Unknown = new(0, 0, default, default, default);
 
         /// <summary>That of an image with no pixel that is not clear.</summary>
-        public static readonly Shape Clear = new(default, default, default);
+        public static readonly Shape Clear = new(0, 0, default, default, default);
+
+        public float Width => width;
+
+        public float Height => height;
 
         public (float Left, float Right, float Top, float Bottom) Rectangle => rectangle;
 

@@ -73,13 +73,9 @@ internal readonly struct DrawCall : IEquatable<DrawCall>
             mapped.Inflate(1, 1);
 
             // The filters made here leave a clear pixel clear, so an image changes nothing past where it is not clear.
-            if (Kind == DrawKind.Image && Source is SKImage image && image.Width > 0 && image.Height > 0)
+            if (Kind == DrawKind.Image && Source is SKImage image && Content.Bounds(image, Matrix, Area) is { } content)
             {
-                var toTarget = SKMatrix.Concat(Matrix, SKMatrix.CreateScaleTranslation(Area.Width / image.Width, Area.Height / image.Height, Area.Left, Area.Top));
-                if (Content.Bounds(image, toTarget) is { } content)
-                {
-                    return content.Within(mapped);
-                }
+                return content.Within(mapped);
             }
 
             return mapped;

@@ -21,7 +21,7 @@ internal static class OpaqueCore
             return default;
         }
 
-        var core = Cores.GetValue(image, static image => new Box(Find(image))).Rect;
+        var (core, width, height) = Cores.GetValue(image, static image => new Box(Find(image), image.Width, image.Height));
         if (core.HasNone())
         {
             return default;
@@ -30,7 +30,7 @@ internal static class OpaqueCore
         // A pixel is sure to be opaque when the four pixels that its centre is smoothed from are; a pixel more is left on
         // each side, for the rounding of where it falls.
         var area = call.Area;
-        var toTarget = SKMatrix.Concat(call.Matrix, SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
+        var toTarget = SKMatrix.Concat(call.Matrix, SKMatrix.CreateScaleTranslation(area.Width / width, area.Height / height, area.Left, area.Top));
         var sure = toTarget.MapRect(new SKRect(core.Left + 0.5f, core.Top + 0.5f, core.Right - 0.5f, core.Bottom - 0.5f));
         var pixels = new SKRectI(
             (int)MathF.Ceiling(sure.Left - 0.5f) + 1, (int)MathF.Ceiling(sure.Top - 0.5f) + 1,
@@ -80,5 +80,6 @@ internal static class OpaqueCore
         return new SKRectI(left, top, right, bottom);
     }
 
-    private sealed record Box(SKRectI Rect);
+    /// <summary>The opaque rectangle and the image's size, kept so that asking for them again does not go to Skia.</summary>
+    private sealed record Box(SKRectI Rect, float Width, float Height);
 }

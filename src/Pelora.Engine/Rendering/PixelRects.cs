@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pelora.Engine.Rendering;
@@ -5,13 +6,17 @@ namespace Pelora.Engine.Rendering;
 /// <summary>Unions and intersections of pixel rectangles in which an empty one counts as nothing, wherever it lies.</summary>
 internal static class PixelRects
 {
+    // Asked for everywhere that pixels are drawn, for every rectangle of every picture, so they are worth inlining.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool HasNone(this SKRectI rect) => rect.Right <= rect.Left || rect.Bottom <= rect.Top;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static SKRectI Joined(this SKRectI rect, SKRectI other) =>
         rect.HasNone() ? other
         : other.HasNone() ? rect
         : new SKRectI(Math.Min(rect.Left, other.Left), Math.Min(rect.Top, other.Top), Math.Max(rect.Right, other.Right), Math.Max(rect.Bottom, other.Bottom));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static SKRectI Within(this SKRectI rect, SKRectI other)
     {
         var common = new SKRectI(

@@ -106,13 +106,15 @@ internal sealed class Replayer : IDisposable
             return false;
         }
 
-        var area = call.Area;
-        var toTarget = SKMatrix.Concat(call.Matrix, SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top));
         var pixels = _pixels.GetValue(image, static image => new ImagePixels(image));
         if (pixels.Pixels is not { Width: >= 2, Height: >= 2 } source)
         {
             return false;
         }
+
+        // The image's size as its pixels were found, which costs nothing to ask, where asking the image goes to Skia.
+        var area = call.Area;
+        var toTarget = SKMatrix.Concat(call.Matrix, SKMatrix.CreateScaleTranslation(area.Width / source.Width, area.Height / source.Height, area.Left, area.Top));
 
         if (toTarget is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && toTarget.TransX == MathF.Floor(toTarget.TransX)
             && toTarget.TransY == MathF.Floor(toTarget.TransY))
