@@ -42,6 +42,14 @@ internal static class SceneBench
             Measure(host, scene, floor);
         }
 
+        // This machine's own speed may drift over the minutes that the scenes take, and every row is set beside the floor.
+        var again = LaunchBench.BareIdle();
+        Console.WriteLine($"{"(bare window, again)",-28}{"",8}{"",10}{again.Row}{again.CpuPerFrame / floor.CpuPerFrame,9:0.0}");
+        if (Math.Abs((again.CpuPerFrame / floor.CpuPerFrame) - 1) > 0.15)
+        {
+            Console.WriteLine("The floor moved by more than 15 % while the scenes were measured, so their x floor is only as good as that.");
+        }
+
         if (only is null)
         {
             MeasureGrowth(host, scenes, atStart);
