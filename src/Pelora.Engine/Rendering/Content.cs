@@ -14,10 +14,10 @@ internal static class Content
     private static readonly ConditionalWeakTable<SKImage, Shape> Shapes = [];
 
     /// <summary>
-    /// The pixels of the target that drawing <paramref name="image"/> over <paramref name="area"/> through
-    /// <paramref name="matrix"/> can change, with a pixel's margin; null if the image's pixels cannot be read here.
+    /// The pixels of the target that <paramref name="call"/> can change by drawing <paramref name="image"/>, with a pixel's
+    /// margin; null if the image's pixels cannot be read here.
     /// </summary>
-    public static SKRectI? Bounds(SKImage image, in SKMatrix matrix, SKRect area)
+    public static SKRectI? Bounds(SKImage image, in DrawCall call)
     {
         var shape = Shapes.GetValue(image, Find);
         if (shape == Shape.Unknown)
@@ -31,7 +31,7 @@ internal static class Content
         }
 
         // The image's size as it was found, which costs nothing to ask, where asking the image goes to Skia.
-        var imageToTarget = SKMatrix.Concat(matrix, SKMatrix.CreateScaleTranslation(area.Width / shape.Width, area.Height / shape.Height, area.Left, area.Top));
+        var imageToTarget = call.ImageToTarget(shape.Width, shape.Height);
         var (left, right, top, bottom) = shape.Rectangle;
         var (low, high) = shape.Sums;
         var (least, most) = shape.Differences;

@@ -57,6 +57,10 @@ internal readonly struct DrawCall : IEquatable<DrawCall>
     /// <summary>A clip with soft edges, whose shades Skia works out within the clip that it meets.</summary>
     public bool IsSmoothClip => Kind == DrawKind.ClipPath || (Kind == DrawKind.ClipRoundRect && Width > 0);
 
+    /// <summary>How an image call maps the pixels of an image so many pixels wide and high onto the target.</summary>
+    public SKMatrix ImageToTarget(float width, float height) =>
+        SKMatrix.Concat(Matrix, SKMatrix.CreateScaleTranslation(Area.Width / width, Area.Height / height, Area.Left, Area.Top));
+
     /// <summary>The pixels that it may touch, with a pixel's margin for smoothed edges.</summary>
     public SKRectI Bounds
     {
@@ -73,7 +77,7 @@ internal readonly struct DrawCall : IEquatable<DrawCall>
             mapped.Inflate(1, 1);
 
             // The filters made here leave a clear pixel clear, so an image changes nothing past where it is not clear.
-            if (Kind == DrawKind.Image && Source is SKImage image && Content.Bounds(image, Matrix, Area) is { } content)
+            if (Kind == DrawKind.Image && Source is SKImage image && Content.Bounds(image, this) is { } content)
             {
                 return content.Within(mapped);
             }

@@ -29,8 +29,7 @@ internal static class OpaqueCore
 
         // A pixel is sure to be opaque when the four pixels that its centre is smoothed from are; a pixel more is left on
         // each side, for the rounding of where it falls.
-        var area = call.Area;
-        var toTarget = SKMatrix.Concat(call.Matrix, SKMatrix.CreateScaleTranslation(area.Width / width, area.Height / height, area.Left, area.Top));
+        var toTarget = call.ImageToTarget(width, height);
         var sure = toTarget.MapRect(new SKRect(core.Left + 0.5f, core.Top + 0.5f, core.Right - 0.5f, core.Bottom - 0.5f));
         var pixels = new SKRectI(
             (int)MathF.Ceiling(sure.Left - 0.5f) + 1, (int)MathF.Ceiling(sure.Top - 0.5f) + 1,

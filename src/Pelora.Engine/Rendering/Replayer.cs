@@ -113,8 +113,7 @@ internal sealed class Replayer : IDisposable
         }
 
         // The image's size as its pixels were found, which costs nothing to ask, where asking the image goes to Skia.
-        var area = call.Area;
-        var toTarget = SKMatrix.Concat(call.Matrix, SKMatrix.CreateScaleTranslation(area.Width / source.Width, area.Height / source.Height, area.Left, area.Top));
+        var toTarget = call.ImageToTarget(source.Width, source.Height);
 
         if (toTarget is { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0 } && toTarget.TransX == MathF.Floor(toTarget.TransX)
             && toTarget.TransY == MathF.Floor(toTarget.TransY))

@@ -175,8 +175,13 @@ internal static unsafe class Resampler
                             Avx.And(Avx.CompareGreaterThanOrEqual(u, Vector256<float>.Zero), Avx.CompareLessThan(u, width)),
                             Avx.And(Avx.CompareGreaterThanOrEqual(v, Vector256<float>.Zero), Avx.CompareLessThan(v, height))).AsInt32();
                         inside = Avx2.And(inside, Avx2.CompareGreaterThan(end, Avx2.ConvertToVector256Int32(xs)));
-                        plan->Kind = Avx.TestZ(inside, inside) ? Plan.None : Plan.Some;
-                        plan->Inside = inside;
+                        if (Avx.TestZ(inside, inside))
+                        {
+                            plan->Kind = Plan.None;
+                            continue;
+                        }
+
+                        (plan->Kind, plan->Inside) = (Plan.Some, inside);
                         var (x0, wx) = Between(Avx.Subtract(u, half), lastX, scale);
                         var (y0, wy) = Between(Avx.Subtract(v, half), lastY, scale);
                         (plan->Offsets, plan->Across, plan->Down) = (Avx2.Add(Avx2.MultiplyLow(y0, stride), x0), wx, wy);
