@@ -9,7 +9,7 @@ namespace Pelora.Bench;
 /// <summary>
 /// The floor: a window on SDL and Skia alone, with nothing of the app in it, that draws one picture the size of the window
 /// in every frame, 60 a second, and shows it. It draws the way the app's window would on this machine: through OpenGL where
-/// there is a hardware one, otherwise in memory, copying the frame to the window.
+/// there is a hardware one, otherwise in memory, in the window's own pixels where they are laid out as the canvas's.
 /// </summary>
 internal sealed unsafe class BareWindow : IDisposable
 {
@@ -28,6 +28,7 @@ internal sealed unsafe class BareWindow : IDisposable
     private readonly GRBackendRenderTarget? _target;
     private readonly SKSurface _surface;
     private readonly SKImage _picture;
+    private readonly bool _isShared;
 
     public BareWindow()
     {
@@ -71,7 +72,16 @@ internal sealed unsafe class BareWindow : IDisposable
 
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             _window = SDL_CreateWindow("floor", Width, Height, 0);
-            _surface = _window is not null ? SKSurface.Create(info) : throw new InvalidOperationException($"No window: {SDL_GetError()}");
+            if (_window is null)
+            {
+                throw new InvalidOperationException($"No window: {SDL_GetError()}");
+            }
+
+            // As the app's window does: straight into the window's own pixels where they are laid out as the canvas's.
+            var own = SDL_GetWindowSurface(_window);
+            _isShared = own is not null && own->pixels != 0 && own->w == Width && own->h == Height
+                && own->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+            _surface = _isShared ? SKSurface.Create(info, own->pixels, own->pitch) : SKSurface.Create(info);
         }
 
         _picture = Paint(_gpu, info);
@@ -157,9 +167,15 @@ internal sealed unsafe class BareWindow : IDisposable
         return surface.Snapshot();
     }
 
-    /// <summary>Copies the frame drawn in memory to the window, whole.</summary>
+    /// <summary>Shows the frame drawn in memory, whole, copying it to the window unless it was drawn in the window's pixels.</summary>
     private void Show()
     {
+        if (_isShared)
+        {
+            SDL_UpdateWindowSurface(_window);
+            return;
+        }
+
         var target = SDL_GetWindowSurface(_window);
         using var pixels = _surface.PeekPixels();
         if (target is null || pixels is null)

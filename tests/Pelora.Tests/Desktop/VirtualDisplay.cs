@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Pelora.Tests.Desktop;
 
@@ -35,6 +36,44 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
 
+    /// <summary>Runs a program on the display, and what it wrote.</summary>
+    public string Output(string program, params string[] arguments)
+    {
+        var process = Start(program, arguments);
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+
+    /// <summary>The colour shown at a point of the screen, as red, green and blue in the lowest three bytes.</summary>
+    public uint ColourAt(int x, int y)
+    {
+        var display = XOpenDisplay(_name);
+        Assert.NotEqual(0, display);
+        try
+        {
+            // Of the screen, which is always this size, since a window's own pixels cannot be asked for outside it.
+            var image = XGetImage(display, XDefaultRootWindow(display), x, y, 1, 1, ulong.MaxValue, ZPixmap);
+            Assert.NotEqual(0, image);
+            var colour = (uint)XGetPixel(image, 0, 0) & 0xFFFFFF;
+            XDestroyImage(image);
+            return colour;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    /// <summary>Waits until something holds, for as long as a test is patient.</summary>
+    public static void WaitUntil(Func<bool> holds, Func<string> otherwise)
+    {
+        for (var waited = Stopwatch.StartNew(); !holds(); Thread.Sleep(100))
+        {
+            Assert.True(waited.Elapsed < Patience, otherwise());
+        }
+    }
+
     /// <summary>Waits for a line of the log, doing something again and again until it comes.</summary>
     public void WaitForLog(string line, Action? meanwhile = null)
     {
@@ -56,6 +95,26 @@ internal sealed class VirtualDisplay : IDisposable
 
         Directory.Delete(DataFolder, recursive: true);
     }
+
+    private const int ZPixmap = 2;
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern ulong XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XGetImage(nint display, ulong drawable, int x, int y, uint width, uint height, ulong planes, int format);
+
+    [DllImport("libX11.so.6")]
+    private static extern ulong XGetPixel(nint image, int x, int y);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyImage(nint image);
 
     private Process Start(string program, string[] arguments, bool hasDisplay = true)
     {

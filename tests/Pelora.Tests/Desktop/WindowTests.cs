@@ -37,6 +37,32 @@ public sealed class WindowTests
         AssertRefused(display.StartBuilt("Pelora.Desktop", ["--data-dir", display.DataFolder], hasDisplay: false), "no display");
     }
 
+    [Fact]
+    public void A_window_drawn_in_memory_shows_the_whole_scene_again_after_each_change_of_size()
+    {
+        const uint surround = 0x4A2C3D;
+        using var display = new VirtualDisplay("-extension", "GLX");
+        var app = display.StartApp("--scene", "CabinetScene");
+        display.WaitForLog("Scene loaded: CabinetScene");
+        var window = display.Output("xdotool", "search", "--sync", "--pid", app.Id.ToString()).Split('\n')[0];
+
+        // Each size gets new pixels from the display, black until drawn; a screen of 16:9 in 960 x 600 leaves bars of 30
+        // pixels above and below it, in the surround's colour, and fills 1280 x 720.
+        foreach (var (width, height, bar) in ((int, int, int)[])[(960, 600, 30), (1280, 720, 0), (1000, 720, 79)])
+        {
+            display.Run("xdotool", "windowsize", window, width.ToString(), height.ToString());
+            (int X, int Y)[] corners = [(2, 2), (width - 3, 2), (2, height - 3), (width - 3, height - 3)];
+            (int X, int Y)[] edges = [(2, height / 2), (width - 3, height / 2), (width / 2, bar + 2), (width / 2, height - bar - 3)];
+            VirtualDisplay.WaitUntil(
+                () => corners.All(at => display.ColourAt(at.X, at.Y) is var colour && (bar > 0 ? colour == surround : colour is not surround and not 0))
+                    && edges.All(at => display.ColourAt(at.X, at.Y) is not surround and not 0),
+                () => $"At {width} x {height}: corners {string.Join(", ", corners.Select(at => display.ColourAt(at.X, at.Y).ToString("X6")))}; edges {string.Join(", ", edges.Select(at => display.ColourAt(at.X, at.Y).ToString("X6")))}");
+        }
+
+        Assert.DoesNotContain("[Exception]", display.Log);
+        Assert.Contains("No hardware OpenGL; drawing in memory.", display.Log);
+    }
+
     private static void AssertRefused(Process app, string reason)
     {
         var said = app.StandardError.ReadToEnd();
