@@ -100,13 +100,14 @@ internal static unsafe class Resampler
                 {
                     var isWhole = x + 8 <= rows.Right;
                     var inside = isWhole ? Vector256<int>.AllBitsSet : Avx2.CompareGreaterThan(end, Avx2.Add(Vector256.Create(x), lanes));
-                    var pixels = isWhole ? Avx.LoadVector256(from + x) : Avx2.MaskLoad(from + x, inside);
+                    var pixels = isWhole ? Avx.LoadVector256(from + x)
+                        : x - corner.X + 8 <= image.Width ? Avx2.And(Avx.LoadVector256(from + x), inside) : Avx2.MaskLoad(from + x, inside);
                     if (Avx.TestZ(pixels, pixels))
                     {
                         continue;
                     }
 
-                    Put(to + x, shade.Apply(pixels), inside, isWhole);
+                    Put(to + x, shade.Apply(pixels), inside, isWhole, x + 8 <= target.Width);
                 }
             }
         }
@@ -204,7 +205,8 @@ internal static unsafe class Resampler
                     }
 
                     var isAll = plan->Kind == Plan.All;
-                    Put(row + x, shade.Apply(pixels), isAll ? Vector256<int>.AllBitsSet : plan->Inside, isAll || Avx.TestC(plan->Inside, Vector256<int>.AllBitsSet));
+                    Put(row + x, shade.Apply(pixels), isAll ? Vector256<int>.AllBitsSet : plan->Inside,
+                        isAll || Avx.TestC(plan->Inside, Vector256<int>.AllBitsSet), x + 8 <= target.Width);
                 }
             }
         }
@@ -280,7 +282,7 @@ internal static unsafe class Resampler
                     }
 
                     var shows = Avx.LoadVector256(inside + x);
-                    Put(to + x, shade.Apply(Mix(above, below, weight)), shows, Avx.TestC(shows, Vector256<int>.AllBitsSet));
+                    Put(to + x, shade.Apply(Mix(above, below, weight)), shows, Avx.TestC(shows, Vector256<int>.AllBitsSet), left + x + 8 <= target.Width);
                 }
             }
         }
@@ -473,12 +475,19 @@ internal static unsafe class Resampler
 
     /// <summary>
     /// Lays eight pixels over those at <paramref name="at"/>, only in the lanes <paramref name="inside"/>, all of them if
-    /// <paramref name="isWhole"/>; where all eight are opaque they are simply stored.
+    /// <paramref name="isWhole"/>; where all eight are opaque they are simply stored. Where all eight lanes lie in the
+    /// target's row (<paramref name="isInRow"/>), those outside are read and written back as they were, which costs a
+    /// fraction of a masked write on some processors; only past the row's end could they lie past the target's memory.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Put(int* at, Vector256<int> pixels, Vector256<int> inside, bool isWhole)
+    private static void Put(int* at, Vector256<int> pixels, Vector256<int> inside, bool isWhole, bool isInRow)
     {
-        if (!isWhole)
+        if (!isWhole && isInRow)
+        {
+            var below = Avx.LoadVector256(at);
+            Avx.Store(at, Avx2.BlendVariable(below, Over(pixels, below), inside));
+        }
+        else if (!isWhole)
         {
             Avx2.MaskStore(at, inside, Over(pixels, Avx2.MaskLoad(at, inside)));
         }
