@@ -65,24 +65,26 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
-    /// <summary>Waits until something holds, for as long as a test is patient.</summary>
-    public static void WaitUntil(Func<bool> holds, Func<string> otherwise)
+    /// <summary>
+    /// Waits until something holds, for as long as a test is patient, doing something again and again meanwhile; says why
+    /// it gave up only if it does.
+    /// </summary>
+    public static void WaitUntil(Func<bool> holds, Func<string> otherwise, Action? meanwhile = null)
     {
-        for (var waited = Stopwatch.StartNew(); !holds(); Thread.Sleep(100))
+        for (var waited = Stopwatch.StartNew(); !holds(); Thread.Sleep(200))
         {
-            Assert.True(waited.Elapsed < Patience, otherwise());
+            if (waited.Elapsed >= Patience)
+            {
+                Assert.Fail(otherwise());
+            }
+
+            meanwhile?.Invoke();
         }
     }
 
     /// <summary>Waits for a line of the log, doing something again and again until it comes.</summary>
-    public void WaitForLog(string line, Action? meanwhile = null)
-    {
-        for (var waited = Stopwatch.StartNew(); !Log.Contains(line); Thread.Sleep(200))
-        {
-            Assert.True(waited.Elapsed < Patience, $"'{line}' is not in the log:\n{Log}");
-            meanwhile?.Invoke();
-        }
-    }
+    public void WaitForLog(string line, Action? meanwhile = null) =>
+        WaitUntil(() => Log.Contains(line), () => $"'{line}' is not in the log:\n{Log}", meanwhile);
 
     public void Dispose()
     {
