@@ -362,8 +362,10 @@ internal static unsafe class Resampler
             return;
         }
 
+        // The processor's own least and most, which differ from MathF's only in what they make of NaNs and signed zeros, and
+        // cost several times less; this runs for every row of every turned picture.
         var (a, b) = (-start * perStep, (size - start) * perStep);
-        (low, high) = (MathF.Max(low, MathF.Min(a, b)), MathF.Min(high, MathF.Max(a, b)));
+        (low, high) = (float.MaxNative(low, float.MinNative(a, b)), float.MinNative(high, float.MaxNative(a, b)));
     }
 
     /// <summary>How far a point in the image moves across and down for each pixel along a row of the target, and the inverses.</summary>
