@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pelora.Engine.Rendering;
@@ -23,12 +24,26 @@ internal sealed class Damage : IDisposable
     // pair across and the second down, so that each rectangle added is weighed only against the others.
     private readonly long[] _waste = new long[(MostRects + 1) * (MostRects + 1)];
     private bool _isWasteKnown;
+    private bool _isRegionKnown;
     private SKRectI _window;
 
     /// <summary>No more than a few, which may take in some pixels that did not change.</summary>
     public IReadOnlyList<SKRectI> Rects => _rects;
 
-    public SKRegion Region => _region;
+    /// <summary>Worked out when first asked for, since drawing in memory clips to rectangles alone.</summary>
+    public SKRegion Region
+    {
+        get
+        {
+            if (!_isRegionKnown)
+            {
+                _region.SetRects(CollectionsMarshal.AsSpan(_added));
+                _isRegionKnown = true;
+            }
+
+            return _region;
+        }
+    }
 
     public bool IsEmpty => _rects.Count == 0;
 
@@ -172,7 +187,7 @@ internal sealed class Damage : IDisposable
         IsWhole = false;
         _rects.Clear();
         _added.Clear();
-        _region.SetEmpty();
+        _isRegionKnown = false;
         _isWasteKnown = false;
     }
 
@@ -193,7 +208,6 @@ internal sealed class Damage : IDisposable
             return;
         }
 
-        _region.Op(rect, SKRegionOperation.Union);
         _added.Add(rect);
         _rects.Add(rect);
         if (_rects.Count > MostRects)

@@ -176,14 +176,12 @@ internal sealed class DrawList
 
         canvas.RestoreToCount(screen);
         replayer.Limit(null);
+        replayer.Confine(null);
 
         // A region clip, even one the size of the window, moves the odd pixel on an edge, so a whole redraw has none.
         void Limit()
         {
-            if (!area.IsWhole)
-            {
-                canvas.ClipRegion(area.Region);
-            }
+            replayer.Confine(area.IsWhole ? null : area);
         }
     }
 

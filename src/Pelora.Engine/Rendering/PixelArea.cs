@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pelora.Engine.Rendering;
@@ -8,7 +9,23 @@ namespace Pelora.Engine.Rendering;
 /// </summary>
 internal sealed class PixelArea : IDisposable
 {
-    public SKRegion Region { get; } = new();
+    private readonly SKRegion _region = new();
+    private bool _isRegionKnown;
+
+    /// <summary>Worked out when first asked for, since drawing in memory clips to the rectangles alone.</summary>
+    public SKRegion Region
+    {
+        get
+        {
+            if (!_isRegionKnown)
+            {
+                _region.SetRects(CollectionsMarshal.AsSpan(Rects));
+                _isRegionKnown = true;
+            }
+
+            return _region;
+        }
+    }
 
     public List<SKRectI> Rects { get; } = [];
 
@@ -27,13 +44,13 @@ internal sealed class PixelArea : IDisposable
         if (IsWhole)
         {
             Rects.Add(window);
-            Region.SetRect(window);
         }
         else
         {
             damage.Split(Rects, window);
-            Region.Op(damage.Region, SKRegionOperation.Union);
         }
+
+        _isRegionKnown = false;
 
         Bounds = damage.Bounds.Within(window);
     }
@@ -42,7 +59,7 @@ internal sealed class PixelArea : IDisposable
     {
         IsWhole = false;
         Rects.Clear();
-        Region.SetEmpty();
+        _isRegionKnown = false;
         Bounds = default;
     }
 
@@ -50,9 +67,9 @@ internal sealed class PixelArea : IDisposable
     public void Add(SKRectI rect)
     {
         Rects.Add(rect);
-        Region.Op(rect, SKRegionOperation.Union);
+        _isRegionKnown = false;
         Bounds = Bounds.Joined(rect);
     }
 
-    public void Dispose() => Region.Dispose();
+    public void Dispose() => _region.Dispose();
 }

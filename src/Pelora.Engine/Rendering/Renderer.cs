@@ -280,7 +280,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             {
                 if (build.From == 0)
                 {
-                    Clear(_underlay.Canvas, build.Area.Region);
+                    Clear(_underlay.Pixels, build.Area.Rects);
                 }
 
                 DrawOn(_underlay.Canvas, viewport, build.Area, build.From, build.To);
@@ -304,7 +304,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             }
             else if (pass.From == 0 && screen == window)
             {
-                Clear(canvas, pass.Area.Region);
+                Clear(pixels, pass.Area.Rects);
             }
 
             DrawOn(canvas, viewport, pass.Area, pass.From, pass.To);
@@ -318,6 +318,18 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         canvas.ClipRegion(region);
         canvas.Clear(Surround);
         canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>Sets the rectangles of pixels in memory to the surround, as clearing a canvas to it would.</summary>
+    private static unsafe void Clear(in Pixels pixels, List<SKRectI> rects)
+    {
+        foreach (var rect in rects)
+        {
+            for (var y = rect.Top; y < rect.Bottom; y++)
+            {
+                new Span<uint>((byte*)pixels.Address + ((nint)y * pixels.RowBytes) + (rect.Left * 4), rect.Width).Fill((uint)Surround);
+            }
+        }
     }
 
     private void DrawOn(SKCanvas canvas, Viewport viewport, PixelArea area, int from, int to)

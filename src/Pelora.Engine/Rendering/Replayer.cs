@@ -15,6 +15,8 @@ internal sealed class Replayer : IDisposable
     private readonly ConditionalWeakTable<SKImage, ImagePixels> _pixels = [];
     private Pixels? _target;
     private List<SKRectI>? _limits;
+    private PixelArea? _confine;
+    private bool _isConfined;
 
     /// <summary>
     /// The pixels in memory that the canvas draws into, if it does: images that are turned or resized are then drawn into them
@@ -28,6 +30,12 @@ internal sealed class Replayer : IDisposable
     /// </summary>
     public void Limit(List<SKRectI>? rects) => _limits = _target is null ? null : rects;
 
+    /// <summary>
+    /// Says that what Skia draws from now on must lie within the area, until the canvas is next restored: the canvas is
+    /// clipped to it just before Skia first draws, since the <see cref="Resampler"/> needs only its rectangles.
+    /// </summary>
+    public void Confine(PixelArea? area) => (_confine, _isConfined) = (area, false);
+
     /// <summary>Draws a graphic's calls; a clip among them ends with them.</summary>
     public void Replay(SKCanvas canvas, ReadOnlySpan<DrawCall> calls)
     {
@@ -37,11 +45,12 @@ internal sealed class Replayer : IDisposable
             isClipped |= call.IsClip;
         }
 
-        var outside = isClipped ? canvas.Save() : 0;
+        var (outside, wasConfined) = (isClipped ? canvas.Save() : 0, _isConfined);
         Clip(canvas, calls);
         if (isClipped)
         {
             canvas.RestoreToCount(outside);
+            _isConfined = wasConfined;
         }
     }
 
@@ -66,13 +75,23 @@ internal sealed class Replayer : IDisposable
 
     private void Replay(SKCanvas canvas, in DrawCall call)
     {
+        if (call.Kind == DrawKind.Image && Resample((SKImage)call.Source!, call))
+        {
+            return;
+        }
+
+        if (!call.IsClip && _confine is { } area && !_isConfined)
+        {
+            // In device pixels, whatever the matrix.
+            canvas.ClipRegion(area.Region);
+            _isConfined = true;
+        }
+
         canvas.SetMatrix(call.Matrix);
         switch (call.Kind)
         {
-            case DrawKind.Image when !Resample((SKImage)call.Source!, call):
-                canvas.DrawImage((SKImage)call.Source!, call.Area, Smooth, ImagePaint(call));
-                break;
             case DrawKind.Image:
+                canvas.DrawImage((SKImage)call.Source!, call.Area, Smooth, ImagePaint(call));
                 break;
             case DrawKind.NinePatch:
                 canvas.Scale(1 / call.Width);

@@ -93,6 +93,25 @@ public sealed class RedrawTests
     }
 
     [Fact]
+    public void What_is_drawn_after_a_picture_that_clips_itself_stays_within_the_change()
+    {
+        using var app = TestApp.Empty();
+
+        // Greyed, so that Skia draws it, in a clip of its own, over a picture that is drawn in memory; the veil over it lets
+        // what is under it show.
+        var image = new Image(Red) { IsGrey = true, FillMode = FillMode.FromLeft, FillAmount = 0.6f }.At(-300, 0);
+        var veil = new Block { Size = (1400, 300), Color = new Color(0, 0, 1, 0.3f) }.At(-100, 0);
+        app.Show(new Image(Corner) { KeepsAspect = false, Size = Screen.Size }).With(image, veil);
+        using var kept = new Kept();
+        kept.Draw();
+
+        image.FillAmount = 0.4f;
+        app.Step();
+        Assert.InRange(kept.Draw(), 1, Window.Width * Window.Height / 4);
+        Assert.Equal(Whole(), kept.Pixels);
+    }
+
+    [Fact]
     public void What_moves_wholly_behind_a_still_opaque_picture_is_not_drawn_again_until_it_comes_out()
     {
         using var app = TestApp.Empty();
