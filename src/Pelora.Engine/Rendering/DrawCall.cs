@@ -66,6 +66,23 @@ internal readonly struct DrawCall : IEquatable<DrawCall>
     {
         get
         {
+            var mapped = Rough;
+
+            // The filters made here leave a clear pixel clear, so an image changes nothing past where it is not clear.
+            if (Kind == DrawKind.Image && Source is SKImage image && Content.Bounds(image, this) is { } content)
+            {
+                return content.Within(mapped);
+            }
+
+            return mapped;
+        }
+    }
+
+    /// <summary>The pixels of the rectangle drawn, with a pixel's margin: all that it may touch, and more for an image.</summary>
+    public SKRectI Rough
+    {
+        get
+        {
             var area = Area.Standardized;
             if (Kind == DrawKind.Line)
             {
@@ -75,13 +92,6 @@ internal readonly struct DrawCall : IEquatable<DrawCall>
             var matrix = Kind == DrawKind.NinePatch ? SKMatrix.Concat(Matrix, SKMatrix.CreateScale(1 / Width, 1 / Width)) : Matrix;
             var mapped = SKRectI.Ceiling(matrix.MapRect(area));
             mapped.Inflate(1, 1);
-
-            // The filters made here leave a clear pixel clear, so an image changes nothing past where it is not clear.
-            if (Kind == DrawKind.Image && Source is SKImage image && Content.Bounds(image, this) is { } content)
-            {
-                return content.Within(mapped);
-            }
-
             return mapped;
         }
     }

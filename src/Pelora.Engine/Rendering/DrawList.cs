@@ -54,7 +54,10 @@ internal sealed class DrawList
 
     public void BeginGraphic() => _first = _calls.Count;
 
-    /// <summary>Ends the graphic begun last, whose calls are those added since; one that drew nothing is forgotten.</summary>
+    /// <summary>
+    /// Ends the graphic begun last, whose calls are those added since; one that drew nothing on the screen is forgotten. Its
+    /// bounds are those of the rectangles drawn until <see cref="Settle"/> narrows them to what its images show.
+    /// </summary>
     public void EndGraphic(Node node)
     {
         var bounds = default(SKRectI);
@@ -62,7 +65,7 @@ internal sealed class DrawList
         {
             if (!_calls[i].IsClip)
             {
-                bounds = bounds.Joined(_calls[i].Bounds);
+                bounds = bounds.Joined(_calls[i].Rough);
             }
         }
 
@@ -74,7 +77,41 @@ internal sealed class DrawList
         }
 
         _byNode[node] = _entries.Count;
-        _entries.Add(new Entry(node, _clip, _clipCount, _first, _calls.Count - _first, bounds, Frame));
+        _entries.Add(new Entry(node, _clip, _clipCount, _first, _calls.Count - _first, bounds, Frame) { IsRough = true });
+    }
+
+    /// <summary>
+    /// The pixels that the entry at <paramref name="index"/> may change, worked out now if they are not yet: most entries
+    /// are kept as the last frame drew them, with the bounds found then, so only those that came or changed need them.
+    /// </summary>
+    public SKRectI Settle(int index)
+    {
+        ref var entry = ref CollectionsMarshal.AsSpan(_entries)[index];
+        if (entry.IsRough)
+        {
+            var bounds = default(SKRectI);
+            foreach (ref readonly var call in Calls(entry.First, entry.Count))
+            {
+                if (!call.IsClip)
+                {
+                    bounds = bounds.Joined(call.Bounds);
+                }
+            }
+
+            // Within the rough bounds, which are within the clip.
+            entry = entry with { Bounds = bounds.Within(entry.Bounds), IsRough = false };
+        }
+
+        return entry.Bounds;
+    }
+
+    /// <summary>Works out the bounds of every entry that has only rough ones.</summary>
+    public void SettleAll()
+    {
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            Settle(i);
+        }
     }
 
     /// <summary>Where the graphic of that node was drawn, or -1.</summary>
@@ -112,7 +149,7 @@ internal sealed class DrawList
     {
         var entry = _entries[index];
         other.Calls(theirs.First, theirs.Count).CopyTo(CollectionsMarshal.AsSpan(_calls).Slice(entry.First, entry.Count));
-        _entries[index] = entry with { Bounds = theirs.Bounds, Since = theirs.Since };
+        _entries[index] = entry with { Bounds = theirs.Bounds, Since = theirs.Since, IsRough = theirs.IsRough };
     }
 
     /// <summary>
@@ -286,5 +323,9 @@ internal sealed class DrawList
     private ReadOnlySpan<DrawCall> Calls(int first, int count) => CollectionsMarshal.AsSpan(_calls).Slice(first, count);
 
     /// <summary>The calls of one graphic, after those of the clip it lies in, and the frame since which they are the same.</summary>
-    internal readonly record struct Entry(Node Node, int Clip, int ClipCount, int First, int Count, SKRectI Bounds, int Since);
+    internal readonly record struct Entry(Node Node, int Clip, int ClipCount, int First, int Count, SKRectI Bounds, int Since)
+    {
+        /// <summary>Whether <see cref="Bounds"/> are only those of the rectangles drawn, not yet of what they show.</summary>
+        public bool IsRough { get; init; }
+    }
 }

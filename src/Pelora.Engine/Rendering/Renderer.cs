@@ -66,6 +66,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         if (_shownIn == viewport)
         {
             Compare(_shown, _next);
+        }
+
+        _next.SettleAll();
+        if (_shownIn == viewport)
+        {
             _underlay.Forget(_shown, _next, _changes);
         }
 
@@ -110,7 +115,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             var index = before.IndexOf(entry.Node);
             if (index < 0)
             {
-                _changes.Add(new Change(entry.Bounds, i, -1));
+                _changes.Add(new Change(after.Settle(i), i, -1));
                 continue;
             }
 
@@ -125,7 +130,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             }
             else
             {
-                _changes.Add(new Change(entry.Bounds, i, index));
+                _changes.Add(new Change(after.Settle(i), i, index));
                 _changes.Add(new Change(was.Bounds, i, index));
             }
 
