@@ -209,6 +209,17 @@ internal sealed class Damage : IDisposable
         }
 
         _added.Add(rect);
+
+        // One inside a rectangle held already adds nothing to them, and needs no joining: as most of a moving doll's parts
+        // once the first of them is held.
+        foreach (var held in CollectionsMarshal.AsSpan(_rects))
+        {
+            if (held.Left <= rect.Left && held.Top <= rect.Top && held.Right >= rect.Right && held.Bottom >= rect.Bottom)
+            {
+                return;
+            }
+        }
+
         _rects.Add(rect);
         if (_rects.Count > MostRects)
         {

@@ -57,6 +57,36 @@ public sealed class RedrawTests
 
     [Theory]
     [MemberData(nameof(Changes))]
+    public void Every_pixel_that_a_change_alters_lies_in_the_rectangles_handed_to_the_window(string change)
+    {
+        using var app = TestApp.Empty();
+        var act = Build(app, change);
+        using var kept = new Kept();
+        kept.Draw();
+        var before = kept.Pixels;
+
+        act();
+        app.Step();
+        var shown = kept.Shown();
+        var after = kept.Pixels;
+        var altered = 0;
+        for (var i = 0; i < after.Length; i += 4)
+        {
+            if (after.AsSpan(i, 4).SequenceEqual(before.AsSpan(i, 4)))
+            {
+                continue;
+            }
+
+            var (x, y) = (i / 4 % Window.Width, i / 4 / Window.Width);
+            Assert.Contains(shown, rect => rect.Contains(x, y));
+            altered++;
+        }
+
+        Assert.True(altered > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
     public void A_change_under_a_veil_that_keeps_fading_comes_out_as_a_whole_redraw_would_draw_it(string change)
     {
         using var app = TestApp.Empty();
@@ -333,6 +363,9 @@ public sealed class RedrawTests
             Render(_renderer, surface);
             return surface.PeekPixels().GetPixelSpan().ToArray();
         }
+
+        /// <summary>Brings the canvas up to date, and returns the rectangles that it would hand the window.</summary>
+        public List<SKRectI> Shown() => [.. Render(_renderer, _surface)];
 
         /// <summary>Brings the canvas up to date, and returns how many pixels that drew.</summary>
         public int Draw()
