@@ -11,7 +11,7 @@ internal sealed class Damage : IDisposable
     private const int MostRects = 16;
 
     private readonly List<SKRectI> _rects = [];
-    private readonly SKRegion _region = new();
+    private readonly RegionOfRects _region = new();
 
     // Every rectangle added, before any were joined: together they are the region.
     private readonly List<SKRectI> _added = [];
@@ -24,26 +24,13 @@ internal sealed class Damage : IDisposable
     // pair across and the second down, so that each rectangle added is weighed only against the others.
     private readonly long[] _waste = new long[(MostRects + 1) * (MostRects + 1)];
     private bool _isWasteKnown;
-    private bool _isRegionKnown;
     private SKRectI _window;
 
     /// <summary>No more than a few, which may take in some pixels that did not change.</summary>
     public IReadOnlyList<SKRectI> Rects => _rects;
 
-    /// <summary>Worked out when first asked for, since drawing in memory clips to rectangles alone.</summary>
-    public SKRegion Region
-    {
-        get
-        {
-            if (!_isRegionKnown)
-            {
-                _region.SetRects(CollectionsMarshal.AsSpan(_added));
-                _isRegionKnown = true;
-            }
-
-            return _region;
-        }
-    }
+    /// <summary>Exactly the pixels added.</summary>
+    public SKRegion Region => _region.Of(CollectionsMarshal.AsSpan(_added));
 
     public bool IsEmpty => _rects.Count == 0;
 
@@ -187,7 +174,7 @@ internal sealed class Damage : IDisposable
         IsWhole = false;
         _rects.Clear();
         _added.Clear();
-        _isRegionKnown = false;
+        _region.Forget();
         _isWasteKnown = false;
     }
 
@@ -209,6 +196,7 @@ internal sealed class Damage : IDisposable
         }
 
         _added.Add(rect);
+        _region.Forget();
 
         // One inside a rectangle held already adds nothing to them, and needs no joining: as most of a moving doll's parts
         // once the first of them is held.

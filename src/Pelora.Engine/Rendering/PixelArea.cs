@@ -9,23 +9,9 @@ namespace Pelora.Engine.Rendering;
 /// </summary>
 internal sealed class PixelArea : IDisposable
 {
-    private readonly SKRegion _region = new();
-    private bool _isRegionKnown;
+    private readonly RegionOfRects _region = new();
 
-    /// <summary>Worked out when first asked for, since drawing in memory clips to the rectangles alone.</summary>
-    public SKRegion Region
-    {
-        get
-        {
-            if (!_isRegionKnown)
-            {
-                _region.SetRects(CollectionsMarshal.AsSpan(Rects));
-                _isRegionKnown = true;
-            }
-
-            return _region;
-        }
-    }
+    public SKRegion Region => _region.Of(CollectionsMarshal.AsSpan(Rects));
 
     public List<SKRectI> Rects { get; } = [];
 
@@ -50,7 +36,7 @@ internal sealed class PixelArea : IDisposable
             damage.Split(Rects, window);
         }
 
-        _isRegionKnown = false;
+        _region.Forget();
 
         Bounds = damage.Bounds.Within(window);
     }
@@ -59,7 +45,7 @@ internal sealed class PixelArea : IDisposable
     {
         IsWhole = false;
         Rects.Clear();
-        _isRegionKnown = false;
+        _region.Forget();
         Bounds = default;
     }
 
@@ -67,7 +53,7 @@ internal sealed class PixelArea : IDisposable
     public void Add(SKRectI rect)
     {
         Rects.Add(rect);
-        _isRegionKnown = false;
+        _region.Forget();
         Bounds = Bounds.Joined(rect);
     }
 
