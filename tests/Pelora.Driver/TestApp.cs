@@ -15,6 +15,7 @@ public sealed class TestApp : IDisposable
     public const string BlankScene = "Blank";
 
     private const float SlowFrameSeconds = 0.2f;
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private static readonly TimeSpan IoPatience = TimeSpan.FromSeconds(60);
 
@@ -29,7 +30,9 @@ public sealed class TestApp : IDisposable
     private TestApp(int seed)
     {
         _seed = seed;
-        DataFolder = Directory.CreateDirectory(Path.Combine(_scratch, "data")).FullName;
+        // As the desktop makes it: for the user alone.
+        var data = Path.Combine(_scratch, "data");
+        DataFolder = (OperatingSystem.IsWindows() ? Directory.CreateDirectory(data) : Directory.CreateDirectory(data, OwnerOnly)).FullName;
     }
 
     /// <summary>Raised after each frame, with its length in seconds.</summary>

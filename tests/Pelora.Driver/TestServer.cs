@@ -40,6 +40,9 @@ public sealed class TestServer : IDisposable
 
     public string Address { get; }
 
+    /// <summary>Where the server keeps its accounts.</summary>
+    public string DataFolder => _options.DataFolder;
+
     public Switchboard Switches => _options.Switches;
 
     /// <summary>Every request so far, oldest first.</summary>

@@ -18,11 +18,7 @@ internal sealed class PackageCache(string folder)
 
     public PackageCatalog? ReadCatalog() => File.Exists(CatalogPath) ? PackageCatalog.Parse(File.ReadAllBytes(CatalogPath)) : null;
 
-    public void KeepCatalog(byte[] json)
-    {
-        Directory.CreateDirectory(folder);
-        AtomicFile.Write(CatalogPath, json);
-    }
+    public void KeepCatalog(byte[] json) => AtomicFile.Write(CatalogPath, json);
 
     /// <summary>Clears away what a run that was killed during a download left.</summary>
     public void Sweep() => Array.ForEach(Files("*" + Unfinished), File.Delete);
@@ -56,11 +52,11 @@ internal sealed class PackageCache(string folder)
     /// </summary>
     public async Task Store(PackageEntry entry, Stream body, Action<int> progress, CancellationToken token)
     {
-        Writing(() => Directory.CreateDirectory(folder));
+        Writing(() => OwnerOnly.CreateFolder(folder));
         var unfinished = Path.Combine(folder, Path.GetRandomFileName() + Unfinished);
         try
         {
-            await using (var file = Writing(() => File.Create(unfinished)))
+            await using (var file = Writing(() => OwnerOnly.Open(unfinished, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None)))
             {
                 await Copy(body, file, entry.Size, progress, token);
                 Writing(() => file.Flush(flushToDisk: true));

@@ -52,7 +52,7 @@ public sealed class BoundedFile(string path, int maxBytes) : IDisposable
     }
 
     // Unbuffered, so that the last lines before a crash are there.
-    private FileStream Open() => new(path, DataFolder.PrivateFile(FileMode.Append, FileAccess.Write, bufferSize: 0));
+    private FileStream Open() => new(path, OwnerOnly.Options(FileMode.Append, FileAccess.Write, bufferSize: 0));
 
     private void CloseStream()
     {

@@ -4,7 +4,6 @@ namespace Pelora.Engine.Storage;
 public static class DataFolder
 {
     private const string LockName = "lock";
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     // How the system says that another process holds the lock: EAGAIN on Linux, EWOULDBLOCK on macOS, and Windows' sharing
     // and lock violations. The kernel lets go of a lock when its process dies, so none of these is ever left behind.
@@ -23,17 +22,23 @@ public static class DataFolder
     public static string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
     /// <summary>
-    /// Creates the folder, makes it and everything in it the user's alone, and keeps other copies of the app out of it until
-    /// disposed, or the process ends.
+    /// Creates the folder, makes it and everything in it the user's alone, clears away the drafts of writes that a killed run
+    /// left, and keeps other copies of the app out of it until disposed, or the process ends.
     /// </summary>
     /// <exception cref="IOException">With one line that says why the folder cannot be used.</exception>
     public static IDisposable Lock(string folder)
     {
         try
         {
-            CreatePrivate(folder);
-            MakePrivate(new DirectoryInfo(folder));
-            File.Create(System.IO.Path.Combine(folder, System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            var created = OwnerOnly.CreateFolder(folder);
+            if (!OperatingSystem.IsWindows())
+            {
+                // A folder that was already there, or was copied in, keeps the mode it came with unless it is taken from it.
+                created.UnixFileMode &= OwnerOnly.Folders;
+            }
+
+            var probe = System.IO.Path.Combine(created.FullName, System.IO.Path.GetRandomFileName());
+            new FileStream(probe, OwnerOnly.Options(FileMode.CreateNew, FileAccess.Write, bufferSize: 1, options: FileOptions.DeleteOnClose)).Dispose();
         }
         catch (Exception error) when (DiskFault.Is(error) || error is ArgumentException)
         {
@@ -46,9 +51,10 @@ public static class DataFolder
             throw new IOException($"The data folder {folder} holds a folder named '{LockName}', where the app keeps a file of that name.");
         }
 
+        IDisposable held;
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            held = new FileStream(path, OwnerOnly.Options(FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
         {
@@ -58,38 +64,28 @@ public static class DataFolder
         {
             throw new IOException($"The lock file {path} cannot be opened: {error.Message}", error);
         }
+
+        // Only now is no other copy writing in the folder.
+        Tidy(new DirectoryInfo(folder));
+        return held;
     }
 
-    /// <summary>How to open a file that, if it has to be made, is made for the user alone.</summary>
-    internal static FileStreamOptions PrivateFile(FileMode mode, FileAccess access, FileShare share = FileShare.Read, int bufferSize = 4096)
+    // So do the entries within. The folder's own mode is what keeps others out; an entry that cannot be changed is left as it is.
+    private static void Tidy(DirectoryInfo folder)
     {
-        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = bufferSize };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        return options;
-    }
-
-    internal static DirectoryInfo CreatePrivate(string folder) =>
-        OperatingSystem.IsWindows() ? Directory.CreateDirectory(folder) : Directory.CreateDirectory(folder, OwnerOnly);
-
-    // A folder that was already there, or was copied in, keeps the modes it came with unless they are taken from it.
-    private static void MakePrivate(DirectoryInfo folder)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
-        // The folder's own mode is what keeps others out; a file within that cannot be changed is left as it is.
-        folder.UnixFileMode &= OwnerOnly;
+        var isUnix = !OperatingSystem.IsWindows();
         foreach (var entry in folder.EnumerateFileSystemInfos("*", Everything))
         {
             try
             {
-                entry.UnixFileMode &= OwnerOnly;
+                if (entry is FileInfo && entry.Name.EndsWith(OwnerOnly.DraftEnding, StringComparison.Ordinal))
+                {
+                    entry.Delete();
+                }
+                else if (isUnix)
+                {
+                    entry.UnixFileMode &= OwnerOnly.Folders;
+                }
             }
             catch (Exception error) when (DiskFault.Is(error))
             {

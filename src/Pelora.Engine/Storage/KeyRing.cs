@@ -165,5 +165,5 @@ internal sealed class KeyRing : IXmlRepository, IDisposable
         Directory.Exists(_folder) ? [.. new FileSystemXmlRepository(new DirectoryInfo(_folder), NullLoggerFactory.Instance).GetAllElements()] : [];
 
     private void File(XElement element, string friendlyName) =>
-        new FileSystemXmlRepository(DataFolder.CreatePrivate(_folder), NullLoggerFactory.Instance).StoreElement(element, friendlyName);
+        new FileSystemXmlRepository(OwnerOnly.CreateFolder(_folder), NullLoggerFactory.Instance).StoreElement(element, friendlyName);
 }

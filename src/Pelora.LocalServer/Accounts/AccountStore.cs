@@ -2,6 +2,7 @@ using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Pelora.Engine.Storage;
 using Pelora.LocalServer.Endpoints;
 
 namespace Pelora.LocalServer.Accounts;
@@ -134,17 +135,12 @@ internal sealed class AccountStore
         }
     }
 
+    // The app keeps the child's id, and could not update a child whom a damaged file had taken with it.
     private void Save()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
         var bytes = JsonSerializer.SerializeToUtf8Bytes(_records, Format);
-
-        // The app keeps the child's id, and could not update a child whom a damaged file had taken with it.
-        foreach (var path in (string[])[_path, _sparePath])
-        {
-            File.WriteAllBytes(path + ".new", bytes);
-            File.Move(path + ".new", path, overwrite: true);
-        }
+        OwnerOnly.Replace(_path, bytes);
+        OwnerOnly.Replace(_sparePath, bytes);
     }
 
     private sealed record Grant(string Hash, TokenKind Kind, int ParentId, DateTimeOffset Expires);

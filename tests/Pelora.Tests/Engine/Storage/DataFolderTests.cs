@@ -71,6 +71,11 @@ public sealed class DataFolderTests : BareStage
         Assert.All(folders, folder => Assert.Equal(Folders, File.GetUnixFileMode(folder)));
         Assert.All(files, file => Assert.Equal(Files, File.GetUnixFileMode(file)));
 
+        // On a first start the folder and its lock are the user's alone while the app holds them.
+        var fresh = PathOf("new");
+        using (DataFolder.Lock(fresh))
+            Assert.Equal([Folders, Files], [File.GetUnixFileMode(fresh), File.GetUnixFileMode(Path.Combine(fresh, "lock"))]);
+
         // What the app writes as it runs is the user's alone from the start.
         Relaunch(() => Array.ForEach(Directory.GetFiles(Folder), File.Delete));
         LogFile.Start();
@@ -78,6 +83,21 @@ public sealed class DataFolderTests : BareStage
         Prefs.SetInt("key", 1);
         Relaunch();
         Assert.All(["log.txt", "preferences.json", "preferences.good.json"], name => Assert.Equal(Files, File.GetUnixFileMode(PathOf(name))));
+    }
+
+    [Fact]
+    public void Writers_of_one_file_at_once_each_leave_it_whole_and_the_draft_of_a_killed_one_goes_at_the_next_start()
+    {
+        var path = PathOf("shared.json");
+        byte[][] versions = [new byte[50_000], [.. Enumerable.Repeat((byte)1, 60_000)]];
+        Parallel.For(0, 200, new ParallelOptions { MaxDegreeOfParallelism = 4 }, write => AtomicFile.Write(path, versions[write % 2]));
+
+        Assert.Contains(File.ReadAllBytes(path), versions);
+        Assert.Equal([path], Directory.GetFiles(Folder, "shared*"));
+
+        File.WriteAllText(path + ".x1y2z3.draft", "half");
+        DataFolder.Lock(Folder).Dispose();
+        Assert.Equal([path], Directory.GetFiles(Folder, "shared*"));
     }
 
     [Fact]
