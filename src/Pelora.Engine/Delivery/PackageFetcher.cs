@@ -14,6 +14,8 @@ internal sealed class PackageFetcher
     private const float ShortestLimitSeconds = 60;
     private const int LargestCatalog = 4_000_000;
 
+    // Downloads that are under way, by the labels they fetch: a second asker for the same labels joins the first.
+    private readonly Dictionary<string, PackageDownload> _downloads = [];
     private PackageCatalog? _catalog;
     private Task<bool>? _refresh;
 
@@ -32,10 +34,18 @@ internal sealed class PackageFetcher
         return Missing(labels);
     }
 
+    /// <summary>Starts fetching what is missing of the labels, or hands back the download of the same labels that is under way.</summary>
     public PackageDownload Download(IReadOnlyCollection<string> labels)
     {
+        var key = string.Join('\n', labels.Distinct().Order(StringComparer.Ordinal));
+        if (_downloads.TryGetValue(key, out var running))
+        {
+            return running;
+        }
+
         var download = new PackageDownload { TotalBytes = Missing(labels)?.Sum(entry => entry.Size) ?? 0 };
-        download.Outcome = Run(download, labels);
+        _downloads[key] = download;
+        download.Outcome = RunOnce(download, labels, key);
         return download;
     }
 
@@ -91,6 +101,18 @@ internal sealed class PackageFetcher
         return await reply.Content.ReadAsByteArrayAsync(token);
     }
 
+    private async Task<bool> RunOnce(PackageDownload download, IReadOnlyCollection<string> labels, string key)
+    {
+        try
+        {
+            return await Run(download, labels);
+        }
+        finally
+        {
+            _downloads.Remove(key);
+        }
+    }
+
     private async Task<bool> Run(PackageDownload download, IReadOnlyCollection<string> labels)
     {
         var name = $"The package {string.Join(", ", labels)}";
@@ -110,8 +132,13 @@ internal sealed class PackageFetcher
         var isStored = await Attempt(name, Io.Run(token => Transfer(missing, download, token))) is not null;
         watch.Cancel();
 
-        // The server's content may have changed under the catalogue that this run holds.
-        _refresh = isStored ? _refresh : Task.FromResult(false);
+        // The server's content may have changed under the catalogue that this run holds. A fetch of it that is under way
+        // began after this download's, and is left to finish: a second would write the same file beside it.
+        if (!isStored && _refresh is { IsCompleted: true })
+        {
+            _refresh = Task.FromResult(false);
+        }
+
         return isStored;
     }
 

@@ -148,6 +148,33 @@ public sealed class PackagesTests : IDisposable
     }
 
     [Fact]
+    public void Askers_for_the_same_package_or_catalogue_at_once_share_one_fetch_and_its_outcome()
+    {
+        // Started in the shop, the app asks for the shop's package twice: once as it starts, and once for the shop itself.
+        var shopFetches = _app.Server.RequestsTo("/Shop.zip").Count;
+        _app.Relaunch("Shop", prepare: _ => Directory.Delete(Path.Combine(_app.DataFolder, "packages"), recursive: true));
+        _app.WaitForShop();
+        Assert.Equal(shopFetches + 1, _app.Server.RequestsTo("/Shop.zip").Count);
+
+        // Each failed download sends the next asker for the catalogue to the server, as the second round of a load does.
+        _app.Server.Reply(".zip", 500);
+        var catalogues = _app.Server.RequestsTo("catalog.json").Count;
+        var story = Packages.Download(Label);
+        Assert.Same(story, Packages.Download(Label));
+        _app.Await(Task.WhenAll(AskAgain(story), AskAgain(Packages.Download("Story4"))));
+
+        Assert.Equal(2, _app.Server.RequestsTo($"/{Label}.zip").Count + _app.Server.RequestsTo("/Story4.zip").Count);
+        Assert.Equal(catalogues + 1, _app.Server.RequestsTo("catalog.json").Count);
+        Assert.False(_app.HasLogged("could not be had: FileNotFoundException"));
+
+        static async Task AskAgain(PackageDownload download)
+        {
+            Assert.False(await download.Outcome);
+            await Packages.Initialize();
+        }
+    }
+
+    [Fact]
     public void A_package_kept_before_it_would_have_been_refused_is_deleted_and_not_decoded()
     {
         var huge = Zip(("asset.json", """{"taskImage": "b.webp"}"""u8.ToArray()), ("a.webp", HostileMedia.Picture), ("b.webp", HostileMedia.Picture));
