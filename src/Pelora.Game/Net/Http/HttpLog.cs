@@ -39,6 +39,14 @@ internal static class HttpLog
         }
     }
 
+    /// <summary>A refusal given in words rather than JSON, such as the token layer's own, in one plain line.</summary>
+    public static void Refused(string source, int status, string text)
+    {
+        const int MostCharacters = 200;
+        var words = string.Join(' ', text.Split((char[])['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Log.Warning($"{source} | Refused with status {status}: {(words.Length > MostCharacters ? words[..MostCharacters] + "…" : words)}");
+    }
+
     public static string Describe(IHttpRequest request, HttpRequestMessage message)
     {
         var headers = request.Headers

@@ -18,6 +18,9 @@ internal static class WireJson
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>Whether a reply is meant as JSON: it begins, after any white space, as an object or a list does.</summary>
+    public static bool IsJson(string text) => text.AsSpan().TrimStart() is ['{' or '[', ..];
+
     /// <exception cref="JsonException">The text is neither empty nor a <typeparamref name="T"/>.</exception>
     public static T? Read<T>(string text)
         where T : class =>

@@ -23,6 +23,12 @@ public sealed class JwtExtensionFailureResponse : HttpResponse
 
     private ForbiddenActionError? ReadError()
     {
+        if (!WireJson.IsJson(RawBody))
+        {
+            HttpLog.Refused("Jwt extension", StatusCode, RawBody);
+            return null;
+        }
+
         try
         {
             return WireJson.Read<ForbiddenActionError>(RawBody) is { LocalizedMessage.Length: > 0 } error ? error : null;

@@ -55,6 +55,27 @@ public sealed class TokenLayerTests : BackendTest
         Assert.Equal("secret-refresh", JwtPrefs.Credentials.LoadCredentials()?.RefreshKey);
     }
 
+    [Theory]
+    [InlineData(null, 0, "", 401, "New JWT Credentials were not provided!")]
+    [InlineData(Login, 400, "Not a known parent", 401, "New JWT Credentials were not provided!")]
+    [InlineData(Avatar, 404, "Not Found\n", 404, "Not Found")]
+    public void A_refusal_in_words_is_logged_in_one_plain_line_and_never_read_as_JSON(
+        string? path, int status, string body, int reported, string words)
+    {
+        StoreOldTokens();
+        if (path is not null)
+        {
+            Server.Reply(path, status, body);
+        }
+
+        var failure = UpdateAvatar()!;
+
+        Assert.Equal((reported, null), (failure.StatusCode, failure.ClientForbiddenActionError));
+        Assert.DoesNotContain("Parsing Server Error Response", WholeLog);
+        var line = Assert.Single(App.Log, entry => entry.Message.Contains("Refused with status", StringComparison.Ordinal));
+        Assert.Equal((LogType.Warning, $"Jwt extension | Refused with status {reported}: {words}"), (line.Type, line.Message));
+    }
+
     [Fact]
     public void A_403_is_final_and_a_record_without_a_refresh_token_sends_nothing()
     {
