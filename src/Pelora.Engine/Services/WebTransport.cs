@@ -6,15 +6,16 @@ namespace Pelora.Engine.Services;
 /// </summary>
 public static class WebTransport
 {
-    private static readonly HttpClient Remote = Create(useProxy: true);
-    private static readonly HttpClient Local = Create(useProxy: false);
+    private static readonly HttpClient Remote = Create(new SocketsHttpHandler { UseProxy = true });
+    private static readonly HttpClient Local = Create(new SocketsHttpHandler { UseProxy = false });
 
     /// <summary>The client for an address; one on this machine is never reached through the user's proxy.</summary>
     public static HttpClient ClientFor(Uri address) => address.IsLoopback ? Local : Remote;
 
-    private static HttpClient Create(bool useProxy) =>
-        new(new Redirects(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AllowAutoRedirect = false }))
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-        };
+    /// <summary>A client over these connections with the rules of the app's own: no cookies, and only the allowed redirects.</summary>
+    public static HttpClient Create(SocketsHttpHandler connections)
+    {
+        (connections.UseCookies, connections.AllowAutoRedirect) = (false, false);
+        return new HttpClient(new Redirects(connections)) { Timeout = Timeout.InfiniteTimeSpan };
+    }
 }

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Http;
 using Pelora.Game.Net.Accounts;
 using Pelora.Game.Net.Http;
 using Pelora.Game.Net.Tokens;
@@ -74,6 +75,27 @@ public sealed class TokenLayerTests : BackendTest
         Assert.DoesNotContain("Parsing Server Error Response", WholeLog);
         var line = Assert.Single(App.Log, entry => entry.Message.Contains("Refused with status", StringComparison.Ordinal));
         Assert.Equal((LogType.Warning, $"Jwt extension | Refused with status {reported}: {words}"), (line.Type, line.Message));
+    }
+
+    [Fact]
+    public void A_request_sent_on_to_another_host_arrives_there_whole_but_without_the_access_token()
+    {
+        using var other = new TestServer(Path.Combine(App.DataFolder, "..", "other-server"), TimeProvider.System);
+        other.Reply(Avatar, 200, "{}");
+        var elsewhere = other.Address.Replace("127.0.0.1", "localhost", StringComparison.Ordinal).TrimEnd('/') + Avatar;
+        Server.Script(Avatar, (context, _) =>
+        {
+            context.Response.StatusCode = StatusCodes.Status307TemporaryRedirect;
+            context.Response.Headers.Location = elsewhere;
+            return Task.CompletedTask;
+        });
+        StoreOldTokens();
+
+        Assert.Null(UpdateAvatar());
+
+        var (sent, received) = (Assert.Single(Server.RequestsTo(Avatar)), Assert.Single(other.RequestsTo(Avatar)));
+        Assert.Equal("Bearer secret-old", sent.Header("Authorization"));
+        Assert.Equal(("POST", sent.Body, null), (received.Method, received.Body, received.Header("Authorization")));
     }
 
     [Fact]
