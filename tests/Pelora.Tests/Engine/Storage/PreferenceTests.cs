@@ -70,15 +70,18 @@ public sealed class PreferenceTests : BareStage
         store.SetInt("a", 1);
         _timer.Fire();
         var old = File.ReadAllText(MainFile);
-        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
 
+        // A file in the folder's place refuses even root.
+        Directory.Move(Folder, Folder + ".away");
+        File.WriteAllText(Folder, "");
         store.SetInt("a", 2);
         _timer.Fire();
         _timer.Fire();
+        File.Delete(Folder);
+        Directory.Move(Folder + ".away", Folder);
         Assert.Equal((old, 2), (File.ReadAllText(MainFile), store.GetInt("a")));
         Assert.Single(_warnings);
 
-        obstacle.Delete();
         _timer.Fire();
         Assert.Equal(2, Prefs.GetInt("a"));
     }
