@@ -34,11 +34,14 @@ internal sealed class PackageFetcher
         return Missing(labels);
     }
 
-    /// <summary>Starts fetching what is missing of the labels, or hands back the download of the same labels that is under way.</summary>
+    /// <summary>
+    /// Starts fetching what is missing of the labels, or hands back the download of the same labels that is under way, unless
+    /// that one has been cancelled.
+    /// </summary>
     public PackageDownload Download(IReadOnlyCollection<string> labels)
     {
         var key = string.Join('\n', labels.Distinct().Order(StringComparer.Ordinal));
-        if (_downloads.TryGetValue(key, out var running))
+        if (_downloads.TryGetValue(key, out var running) && !running.Cancellation.IsCancellationRequested)
         {
             return running;
         }
@@ -109,7 +112,11 @@ internal sealed class PackageFetcher
         }
         finally
         {
-            _downloads.Remove(key);
+            // Unless a new download of the labels took its place once this one had been cancelled.
+            if (_downloads.GetValueOrDefault(key) == download)
+            {
+                _downloads.Remove(key);
+            }
         }
     }
 
