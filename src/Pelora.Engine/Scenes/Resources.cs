@@ -24,5 +24,13 @@ public static class Resources
     /// <summary>Instantiates the template at the path, whatever it builds, and returns its root.</summary>
     public static Node Instantiate(string path, Node? parent = null) => Template<ISceneObject>(path).Instantiate(parent).Node;
 
+    /// <summary>Instantiates the template at the path under this node, names its root, and returns this node.</summary>
+    public static T WithInstance<T>(this T parent, string path, string name)
+        where T : Node
+    {
+        Instantiate(path, parent).Name = name;
+        return parent;
+    }
+
     internal static Node BuildScene(string name) => Catalog.Scenes[name]();
 }

@@ -1,9 +1,11 @@
-using Pelora.Game.Core.Configs;
+using Pelora.Game.Home.Shop;
+using Pelora.Game.Home.Village;
 using Pelora.Game.Parent.ChildForm;
 using Pelora.Game.Parent.Limits;
 using Pelora.Game.Parent.Profile;
 using Pelora.Game.Parent.Settings;
 using Pelora.Game.Parent.SignIn;
+using Pelora.Game.TaskArea.Tree;
 
 namespace Pelora.Game.Parent;
 
@@ -37,15 +39,15 @@ public sealed class ParentFeature : IFeature
         }
 
         // Scenes that lie below this area get its buttons by path.
-        catalog.Template(ParentButtons.VillageProfile, () => ProfileTemplates.EntryButton(new ProfileButtonInStartScene()));
-        catalog.Template(ParentButtons.ShopProfile, () => ProfileTemplates.EntryButton(new ProfileButtonInShop()));
-        catalog.Template(ParentButtons.TaskAreaProfile, () => ProfileTemplates.EntryButton(new ProfileButtonInZenthorn()));
+        catalog.Template(VillageScene.ProfileButtonPath, () => ProfileTemplates.EntryButton(new ProfileButtonInStartScene()));
+        catalog.Template(ShopScene.ProfileButtonPath, () => ProfileTemplates.EntryButton(new ProfileButtonInShop()));
+        catalog.Template(ZenthornScene.ProfileButtonPath, () => ProfileTemplates.EntryButton(new ProfileButtonInZenthorn()));
     }
 
     private static void RegisterSettings(Catalog catalog)
     {
         catalog.Asset(TimeConfig.Path, TimeConfig.Shipped);
-        catalog.Template(ParentButtons.Settings, SettingsTemplates.ParentButton);
+        catalog.Template(VillageScene.SettingsButtonPath, SettingsTemplates.ParentButton);
         catalog.Template(ParentSettingPopup.Path, SettingsTemplates.Shell);
         catalog.Template(SettingUIBackground.AboutUsPath, SettingsTemplates.About);
         catalog.Template(SettingUIBackground.SettingPath, SettingsTemplates.Options);

@@ -20,7 +20,7 @@ public static class FormShots
         app.Show(new Image("Shared/Scenery/meadow").With(
             Panels.Board((1520, 860), Palette.Plum)
                 .With(name, city, phone, month, year, toggle, lever, Switches.Sliding((260, -240)), slider, video).With(boxes),
-            SoundKit.MuteButton()));
+            SoundTemplates.MuteButton()));
 
         month.SetOptions(["فروردین", "اردیبهشت", "خرداد", "تیر", "مرداد", "شهریور", "مهر", "آبان", "آذر", "دی", "بهمن", "اسفند"]);
         year.SetOptions(["۱۴۰۱", "۱۴۰۰"]);

@@ -5,19 +5,6 @@ namespace Pelora.Game.Core.Sound;
 /// <summary>The parts of a scene that the sound switch works on.</summary>
 public static class SoundKit
 {
-    private const float GlyphSide = 80;
-
-    /// <summary>The sound button, named "Sound", in its usual place.</summary>
-    public static Image MuteButton()
-    {
-        var disc = new Image(Felt.Cushion(Vec2.All(Buttons.UsualDiameter), Palette.Turquoise)) { Name = "Sound" };
-
-        // The switch swaps the picture of the button itself, so that is only the glyph, with a reach as wide as the disc.
-        var glyph = new Button { Name = "Glyph", Size = Vec2.All(GlyphSide) };
-        glyph.Touchable.Margin = (Buttons.UsualDiameter - GlyphSide) / 2;
-        return disc.At(Buttons.TopRight).With(glyph.With(new PressFeedback { Target = disc }, new SoundMuteButton()));
-    }
-
     /// <summary>A node that loops a clip, such as <c>"Shared/Music/village"</c>, for as long as it is active.</summary>
     public static AudioSource Music(string asset, float volume = 1) => new Node("Music")
         .With(new BackGroundSoundAudioSource())

@@ -1,9 +1,9 @@
-using Pelora.Game.Core.Authentication;
 using Pelora.Game.Core.Configs;
 using Pelora.Game.Core.LinkTagging;
 using Pelora.Game.Core.RemoteConfig;
 using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Core.Sound;
+using Pelora.Game.Net.Accounts;
 using Pelora.Game.Parent.Limits;
 using Pelora.Game.TaskArea.Downloads;
 using Pelora.Game.TaskArea.Reminders;

@@ -1,3 +1,5 @@
+using Pelora.Game.Core.LinkTagging;
+
 namespace Pelora.Game.Core.Widgets;
 
 /// <summary>Opens the links that are tapped in the text on its node.</summary>

@@ -43,7 +43,7 @@ public static class FirstStoryScene
             set.Root,
             new Node("Script").With(passages),
             hand,
-            new Canvas("Buttons", Layers.Buttons).With(skip, SoundKit.MuteButton()),
+            new Canvas("Buttons", Layers.Buttons).With(skip, SoundTemplates.MuteButton()),
             loader);
     }
 }

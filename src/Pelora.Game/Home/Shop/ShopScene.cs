@@ -15,6 +15,9 @@ namespace Pelora.Game.Home.Shop;
 /// <summary>The layout of the shop: Lumbit at his counter on the left, and the window with the toys on the right.</summary>
 public sealed class ShopScene
 {
+    /// <summary>Where the parents' area lends this scene its profile button, which the scene knows only by path.</summary>
+    public const string ProfileButtonPath = "Profile/ButtonInShop";
+
     private const float WindowX = 310;
 
     // The cards and the order switch.
@@ -91,7 +94,7 @@ public sealed class ShopScene
         _buttonSounds,
         SoundKit.Music("Shared/Music/shop"),
         Room().With(SceneButtons()),
-        new Canvas("Buttons", Layers.Buttons).With(_home, SoundKit.MuteButton()).WithParentButton(ParentButtons.ShopProfile),
+        new Canvas("Buttons", Layers.Buttons).With(_home, SoundTemplates.MuteButton()).WithInstance(ProfileButtonPath, "Profile"),
         _overlay,
         _popups,
         _loader);

@@ -24,7 +24,7 @@ public static class TournamentScene
         return new Node().With(
             new Canvas("Tent").With(new Image(Art + "tent"), home),
             screens,
-            new Canvas("Corner", Layers.Buttons + 1).With(SoundKit.MuteButton()),
+            new Canvas("Corner", Layers.Buttons + 1).With(SoundTemplates.MuteButton()),
             popups,
             SoundKit.Music("Shared/Music/tournament"),
             Voices(effects),

@@ -2,8 +2,8 @@ using Pelora.Game.Core.Events;
 using Pelora.Game.Core.Preferences;
 using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Home.Announcements;
+using Pelora.Game.Home.Village.Pages;
 using Pelora.Game.Home.Welcome;
-using Pelora.Game.Net.Scripts;
 
 namespace Pelora.Game.Home.Village;
 

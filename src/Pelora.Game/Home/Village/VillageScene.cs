@@ -20,6 +20,12 @@ namespace Pelora.Game.Home.Village;
 /// <summary>The layout of the village: three screens of land under a camera, with its buttons, pages and sounds.</summary>
 public sealed class VillageScene
 {
+    /// <summary>Where the parents' area lends this scene its settings button, which the scene knows only by path.</summary>
+    public const string SettingsButtonPath = "Setting/ParentButton";
+
+    /// <summary>Where the parents' area lends this scene its profile button, which the scene knows only by path.</summary>
+    public const string ProfileButtonPath = "Profile/ButtonInStartScene";
+
     private const float Width = 3 * Screen.Width;
     private const float StartX = -540;
     private const float PanSeconds = 4;
@@ -58,7 +64,7 @@ public sealed class VillageScene
         var sounds = Sounds();
         var lockObject = Lock("Lock");
         var loader = LoadingScreens.SceneLoader();
-        var parentButtons = new Canvas("ParentButtons", Layers.Buttons).WithParentButton(ParentButtons.Settings);
+        var parentButtons = new Canvas("ParentButtons", Layers.Buttons).WithInstance(SettingsButtonPath, "ParentButton");
 
         // The container comes first, so that it is registered by the time anything else starts.
         root.Add(new StartSceneContainer
@@ -221,8 +227,8 @@ public sealed class VillageScene
         });
         _trig.Add(new EscapeManager { applicationQuit = quit });
         return new Node("Buttons").With(
-            new Canvas("QuitCanvas", Layers.Buttons).With(quit).WithParentButton(ParentButtons.VillageProfile),
-            new Canvas("SoundCanvas", SoundOrder).With(SoundKit.MuteButton()));
+            new Canvas("QuitCanvas", Layers.Buttons).With(quit).WithInstance(ProfileButtonPath, "Profile"),
+            new Canvas("SoundCanvas", SoundOrder).With(SoundTemplates.MuteButton()));
     }
 
     private Canvas Pages()

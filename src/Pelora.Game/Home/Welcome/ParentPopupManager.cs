@@ -1,7 +1,7 @@
+using Pelora.Game.Core.LinkTagging;
 using Pelora.Game.Core.Popups;
 using Pelora.Game.Core.Preferences;
 using Pelora.Game.Core.Settings;
-using Pelora.Game.Core.Widgets;
 
 namespace Pelora.Game.Home.Welcome;
 

@@ -23,7 +23,7 @@ public static class GameScreens
     public static Node Scene(params IEnumerable<ISceneObject> content)
     {
         var home = Buttons.Home().OnClick(() => Leave(SceneNameEnum.StartScene));
-        var corners = new Canvas("Corners", CornerButtonsLayer).With(home, SoundKit.MuteButton(), new EscBtn { endGameButton = home });
+        var corners = new Canvas("Corners", CornerButtonsLayer).With(home, SoundTemplates.MuteButton(), new EscBtn { endGameButton = home });
         return new Node().With(content).With(corners, LoadingScreens.SceneLoader());
     }
 

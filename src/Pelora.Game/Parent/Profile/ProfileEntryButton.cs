@@ -1,4 +1,4 @@
-using Pelora.Game.Core.Authentication;
+using Pelora.Game.Net.Accounts;
 
 namespace Pelora.Game.Parent.Profile;
 

@@ -31,7 +31,7 @@ public static class GalleryTemplates
         backButtonTemplate = new Template<Button>("Back", Television.Back),
         buyButtonTemplate = new Template<Button>("Buy", Television.Buy),
         sendPictureButtonTemplate = new Template<Button>("SendPicture", Television.SendPicture),
-        muteButtonTemplate = new Template<Node>("Sound", () => SoundKit.MuteButton().At(-60, 0)),
+        muteButtonTemplate = new Template<Node>("Sound", () => SoundTemplates.MuteButton().At(-60, 0)),
     });
 
     public static PictureSenderPopup SenderPopup()

@@ -1,4 +1,3 @@
-using Pelora.Game.Core.Authentication;
 using Pelora.Game.Core.Popups;
 using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Net.Accounts;

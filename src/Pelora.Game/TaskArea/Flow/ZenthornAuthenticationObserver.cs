@@ -1,5 +1,5 @@
-using Pelora.Game.Core.Authentication;
 using Pelora.Game.Core.Popups;
+using Pelora.Game.Net.Accounts;
 
 namespace Pelora.Game.TaskArea.Flow;
 

@@ -12,6 +12,9 @@ namespace Pelora.Game.TaskArea.Tree;
 /// <summary>The task area at dusk: the great tree, with the stories on its right branch and the products on its left.</summary>
 public static class ZenthornScene
 {
+    /// <summary>Where the parents' area lends this scene its profile button, which the scene knows only by path.</summary>
+    public const string ProfileButtonPath = "Profile/ButtonInZenthorn";
+
     private const string Art = TreeTemplates.Art;
     private const float TrunkX = -520;
     private const float Grass = -470;
@@ -97,8 +100,8 @@ public static class ZenthornScene
     {
         var home = Buttons.Home();
         return new Canvas("Corners", Layers.Buttons)
-            .With(home, SoundKit.MuteButton(), new MainZenthornCanvas { homeButton = home }, new EscapeManager { applicationQuit = home })
-            .WithParentButton(ParentButtons.TaskAreaProfile);
+            .With(home, SoundTemplates.MuteButton(), new MainZenthornCanvas { homeButton = home }, new EscapeManager { applicationQuit = home })
+            .WithInstance(ProfileButtonPath, "Profile");
     }
 
     private static Button OverlayHome()

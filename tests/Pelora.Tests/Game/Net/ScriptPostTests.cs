@@ -1,3 +1,5 @@
+using Pelora.Game.Home.Village;
+using Pelora.Game.Home.Village.Pages;
 using Pelora.Game.Net.Scripts;
 
 namespace Pelora.Tests.Game.Net;

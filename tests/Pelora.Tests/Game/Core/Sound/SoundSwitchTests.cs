@@ -25,12 +25,12 @@ public sealed class SoundSwitchTests : IDisposable
     [Fact]
     public void One_button_mutes_present_and_later_music_and_another_brings_it_back()
     {
-        var first = _app.Show(SoundKit.MuteButton());
+        var first = _app.Show(SoundTemplates.MuteButton());
         _app.Show(SoundKit.Music(Tune));
         Assert.True(Sounds.IsHeard("village"));
 
         _app.Tap(first);
-        var second = _app.Show(SoundKit.MuteButton().At(0, 0));
+        var second = _app.Show(SoundTemplates.MuteButton().At(0, 0));
         _app.Show(SoundKit.Music("Shared/Music/shop"));
         Assert.False(Sounds.IsHeard("village") || Sounds.IsHeard("shop"));
         Assert.Equal((Icons.SoundOff, Icons.SoundOff), (IconOf(first), IconOf(second)));
@@ -48,7 +48,7 @@ public sealed class SoundSwitchTests : IDisposable
         SettingPlayerPref.IsGameAudio = isGameAudio;
         var before = _app.Show(SoundKit.DollVoice());
 
-        _app.Tap(_app.Show(SoundKit.MuteButton()));
+        _app.Tap(_app.Show(SoundTemplates.MuteButton()));
         var after = _app.Show(SoundKit.DollVoice());
 
         Assert.Equal((isGameAudio, isGameAudio), (before.Mute, after.Mute));
@@ -77,7 +77,7 @@ public sealed class SoundSwitchTests : IDisposable
     [Fact]
     public void A_button_that_was_hidden_still_toggles_once_and_the_next_launch_has_sound()
     {
-        var button = _app.Show(SoundKit.MuteButton());
+        var button = _app.Show(SoundTemplates.MuteButton());
         var music = _app.Show(SoundKit.Music(Tune));
         button.Active = false;
         button.Active = true;

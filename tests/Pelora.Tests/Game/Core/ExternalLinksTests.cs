@@ -1,7 +1,7 @@
+using Pelora.Game.Core.LinkTagging;
 using Pelora.Game.Core.Settings;
-using Pelora.Game.Core.Widgets;
 
-namespace Pelora.Tests.Game.Core.Widgets;
+namespace Pelora.Tests.Game.Core;
 
 public sealed class ExternalLinksTests
 {

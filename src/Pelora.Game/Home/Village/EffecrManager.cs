@@ -1,4 +1,6 @@
-namespace Pelora.Game.Net.Scripts;
+using Pelora.Game.Net.Scripts;
+
+namespace Pelora.Game.Home.Village;
 
 /// <summary>Shows a scene's effect only while the script server allows it.</summary>
 public sealed class EffecrManager : Component

@@ -1,4 +1,4 @@
-namespace Pelora.Game.Core.Authentication;
+namespace Pelora.Game.Net.Accounts;
 
 /// <summary>Something that wants to know when a parent has signed in.</summary>
 public interface IObserver

@@ -1,6 +1,6 @@
 using Pelora.Game.Core.Startup;
 
-namespace Pelora.Game.TaskArea.Downloads;
+namespace Pelora.Game.Boot;
 
 /// <summary>Starts fetching the content catalogue at launch, without waiting for it.</summary>
 public sealed class RemoteAssetInitializeManager : PersistentSingle<RemoteAssetInitializeManager>

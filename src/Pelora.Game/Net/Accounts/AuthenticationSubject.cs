@@ -1,6 +1,6 @@
 using Pelora.Game.Core.Startup;
 
-namespace Pelora.Game.Core.Authentication;
+namespace Pelora.Game.Net.Accounts;
 
 /// <summary>Tells the screens that have a profile button that a parent has just signed in or up.</summary>
 public sealed class AuthenticationSubject : ISubject

@@ -1,7 +1,7 @@
 using Pelora.Game.Core.SceneLoading;
 using Pelora.Game.Core.Settings;
 
-namespace Pelora.Game.Core.Widgets;
+namespace Pelora.Game.Core.LinkTagging;
 
 /// <summary>What a button can do to leave the scene: open a link, ring the order line, or go back to the shop.</summary>
 public sealed class ExternalLinks : Component

@@ -1,4 +1,6 @@
-namespace Pelora.Game.Net.Scripts;
+using Pelora.Game.Net.Scripts;
+
+namespace Pelora.Game.Home.Village.Pages;
 
 /// <summary>The form in which a parent leaves a phone number for news, and its status panel.</summary>
 public sealed class WebRequestDB : Component

@@ -1,6 +1,6 @@
 using Pelora.Game.Core.Startup;
 
-namespace Pelora.Game.Core.Authentication;
+namespace Pelora.Game.Net.Accounts;
 
 /// <summary>A service that tells its observers when something has happened.</summary>
 public interface ISubject : IService
