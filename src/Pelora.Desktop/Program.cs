@@ -2,14 +2,7 @@ using Pelora.Desktop;
 
 try
 {
-    var options = CommandLine.Parse(args);
-    if (options.WantsHelp)
-    {
-        Console.WriteLine(CommandLine.Help);
-        return 0;
-    }
-
-    DesktopHost.Run(options);
+    DesktopHost.Run(CommandLine.Parse(args));
     return 0;
 }
 catch (StartupException error)

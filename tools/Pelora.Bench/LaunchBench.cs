@@ -18,16 +18,15 @@ internal static class LaunchBench
     private const string Moment = "moment";
     private const string Figure = "figure ";
     private const string Measured = "sample ";
-    private const string PerFrame = "cpu per frame ";
     private const string Drawing = "drawing ";
 
-    public static readonly TimeSpan IdleLength = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan IdleLength = TimeSpan.FromSeconds(5);
 
-    /// <summary>The floor's figures over the same stretch as each scene's, for the table of scenes.</summary>
-    public static Floor BareIdle()
+    /// <summary>One run of the floor, over the same stretch as each scene's, and how it draws.</summary>
+    public static (Sample Run, string Drawing) BareIdle()
     {
         var report = Launch(BareWindow, withIdle: true);
-        return new Floor(report.Sample!, report.CpuPerFrame, report.Drawing!);
+        return (Sample.Parse(report.Sample!), report.Drawing!);
     }
 
     public static void Run()
@@ -70,8 +69,7 @@ internal static class LaunchBench
         {
             var sample = Sample.Of(window.Step, IdleLength);
             Console.WriteLine(Drawing + (window.UsesGl ? "OpenGL" : "raster"));
-            Console.WriteLine(PerFrame + sample.CpuPerFrame);
-            Console.WriteLine(Measured + sample);
+            Console.WriteLine(Measured + sample.ToLine());
         }
     }
 
@@ -124,10 +122,6 @@ internal static class LaunchBench
             {
                 report.Sample = line[Measured.Length..];
             }
-            else if (line.StartsWith(PerFrame, StringComparison.Ordinal))
-            {
-                report.CpuPerFrame = double.Parse(line[PerFrame.Length..]);
-            }
             else if (line.StartsWith(Drawing, StringComparison.Ordinal))
             {
                 report.Drawing = line[Drawing.Length..];
@@ -144,11 +138,6 @@ internal static class LaunchBench
 
         public string? Sample { get; set; }
 
-        public double CpuPerFrame { get; set; }
-
         public string? Drawing { get; set; }
     }
 }
-
-/// <summary>The floor's row of the table, what a frame of it cost the processor, and how it draws.</summary>
-internal sealed record Floor(string Row, double CpuPerFrame, string Drawing);

@@ -1,32 +1,48 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Pelora.Bench;
 
 /// <summary>The frames of one stretch of real play: how often they came, what they cost, and what the process spent.</summary>
 internal sealed class Sample
 {
+    public const string Header =
+        "  cpu %  cpu/frame ms: median      range  interval ms: median  99th  worst  work ms: median  99th    B/frame";
+
     private readonly List<double> _intervals = [];
     private readonly List<double> _work = [];
-    private readonly TimeSpan _cpuBefore = ProcessorTime();
-    private readonly long _allocatedBefore = GC.GetTotalAllocatedBytes(precise: false);
-    private readonly long _began = Stopwatch.GetTimestamp();
-    private long _lastFrame = Stopwatch.GetTimestamp();
-    private TimeSpan _cpu;
+    private double _cpuMs;
+    private double _wallMs;
     private long _allocated;
-    private TimeSpan _wall;
 
-    public const string Header = "  cpu %  cpu/frame ms  interval ms: median  99th  worst  work ms: median  99th    B/frame";
+    /// <summary>Milliseconds of the processor, on all threads, for each frame.</summary>
+    public double CpuPerFrame => _cpuMs / Math.Max(1, _work.Count);
+
+    private double CpuShare => 100 * _cpuMs / Math.Max(1, _wallMs);
+
+    private double BytesPerFrame => (double)_allocated / Math.Max(1, _work.Count);
 
     /// <summary>Steps the loop for the given time, as the app itself would, and measures it.</summary>
     public static Sample Of(Func<TimeSpan> step, TimeSpan length)
     {
         var sample = new Sample();
-        while (Stopwatch.GetElapsedTime(sample._began) < length)
+        var cpuBefore = ProcessorTime();
+        var allocatedBefore = GC.GetTotalAllocatedBytes(precise: false);
+        var began = Stopwatch.GetTimestamp();
+        var lastFrame = began;
+        while (Stopwatch.GetElapsedTime(began) < length)
         {
-            sample.Add(step());
+            var work = step();
+            var now = Stopwatch.GetTimestamp();
+            sample._intervals.Add(Stopwatch.GetElapsedTime(lastFrame, now).TotalMilliseconds);
+            sample._work.Add(work.TotalMilliseconds);
+            lastFrame = now;
         }
 
-        return sample.End();
+        sample._wallMs = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        sample._cpuMs = (ProcessorTime() - cpuBefore).TotalMilliseconds;
+        sample._allocated = GC.GetTotalAllocatedBytes(precise: false) - allocatedBefore;
+        return sample;
     }
 
     /// <summary>What the process spent on all its threads: drawing, sound, decoding, the local server and the collector.</summary>
@@ -36,45 +52,39 @@ internal sealed class Sample
         return process.TotalProcessorTime;
     }
 
-    /// <summary>Milliseconds of the processor, on all threads, for each frame.</summary>
-    public double CpuPerFrame => _cpu.TotalMilliseconds / Math.Max(1, _work.Count);
-
-    public override string ToString()
+    /// <summary>
+    /// The row of several runs of one thing: the median of each run's CPU per frame, with the lowest and highest, and the
+    /// frames' intervals and work over all the runs together.
+    /// </summary>
+    public static string Row(IReadOnlyList<Sample> runs)
     {
-        var frames = Math.Max(1, _work.Count);
-        var cpuShare = 100 * _cpu / _wall;
-        return $"{cpuShare,7:0.0}{CpuPerFrame,14:0.00}{Median(_intervals),21:0.0}{Percentile(_intervals, 99),6:0.0}"
-            + $"{Worst(_intervals),7:0.0}{Median(_work),17:0.00}{Percentile(_work, 99),6:0.0}{_allocated / frames,11:0}";
+        var perFrame = runs.Select(run => run.CpuPerFrame).Order().ToList();
+        var range = $"{perFrame[0]:0.00}-{perFrame[^1]:0.00}";
+        var intervals = runs.SelectMany(run => run._intervals).Order().ToList();
+        var work = runs.SelectMany(run => run._work).Order().ToList();
+        return $"{Median(runs.Select(run => run.CpuShare)),7:0.0}{Median(perFrame),22:0.00}{range,11}"
+            + $"{Percentile(intervals, 50),21:0.0}{Percentile(intervals, 99),6:0.0}{intervals.LastOrDefault(),7:0.0}"
+            + $"{Percentile(work, 50),17:0.00}{Percentile(work, 99),6:0.0}{Median(runs.Select(run => run.BytesPerFrame)),11:0}";
     }
 
-    private void Add(TimeSpan work)
+    /// <summary>The middle value, or the upper of the two middle ones.</summary>
+    public static double Median(IEnumerable<double> values) => Percentile([.. values.Order()], 50);
+
+    /// <summary>The sample on one line, for a child process to hand to its parent.</summary>
+    public string ToLine() => string.Join(
+        ' ', new[] { _cpuMs, _wallMs, _allocated }.Concat(_intervals).Concat(_work).Select(value => value.ToString("R", CultureInfo.InvariantCulture)));
+
+    /// <summary>Reads what <see cref="ToLine"/> wrote.</summary>
+    public static Sample Parse(string line)
     {
-        var now = Stopwatch.GetTimestamp();
-        _intervals.Add(Stopwatch.GetElapsedTime(_lastFrame, now).TotalMilliseconds);
-        _work.Add(work.TotalMilliseconds);
-        _lastFrame = now;
+        var values = line.Split(' ').Select(value => double.Parse(value, CultureInfo.InvariantCulture)).ToList();
+        var frames = (values.Count - 3) / 2;
+        var sample = new Sample { _cpuMs = values[0], _wallMs = values[1], _allocated = (long)values[2] };
+        sample._intervals.AddRange(values.Skip(3).Take(frames));
+        sample._work.AddRange(values.Skip(3 + frames));
+        return sample;
     }
 
-    private Sample End()
-    {
-        _wall = Stopwatch.GetElapsedTime(_began);
-        _cpu = ProcessorTime() - _cpuBefore;
-        _allocated = GC.GetTotalAllocatedBytes(precise: false) - _allocatedBefore;
-        return this;
-    }
-
-    private static double Median(List<double> values) => Percentile(values, 50);
-
-    private static double Worst(List<double> values) => values.Count == 0 ? 0 : values.Max();
-
-    private static double Percentile(List<double> values, int percent)
-    {
-        if (values.Count == 0)
-        {
-            return 0;
-        }
-
-        var sorted = values.Order().ToList();
-        return sorted[Math.Min(sorted.Count - 1, sorted.Count * percent / 100)];
-    }
+    private static double Percentile(List<double> sorted, int percent) =>
+        sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, sorted.Count * percent / 100)];
 }

@@ -17,11 +17,11 @@ internal static class SceneBench
     // Long enough for a scene's arrival to be over, such as the sway of the village's camera along the street.
     private const int SettleFrames = 300;
     private const int SceneChanges = 200;
+    private const int Runs = 3;
 
     /// <summary>Measures the scenes whose names contain <paramref name="only"/>, or everything.</summary>
     public static void Run(string? only)
     {
-        var floor = LaunchBench.BareIdle();
         using var folder = new ScratchFolder();
         using var host = new DesktopHost(new CommandLine { DataFolder = folder.Path });
         string[] scenes = [.. Resources.SceneNames.Where(name => name != PeloraApp.FirstScene).Order()];
@@ -33,23 +33,38 @@ internal static class SceneBench
 
         var window = host.Window.Viewport;
         Console.WriteLine($"{window.Width} x {window.Height}, {(host.Window.UsesGl ? "OpenGL" : "raster")}, load {LoadAverage()}");
-        Console.WriteLine($"Each scene left alone for {LaunchBench.IdleLength.TotalSeconds:0} s after {SettleFrames} frames to settle; the"
-            + " load is its first frames, while the loading screen is still what is seen.");
-        Console.WriteLine($"{"scene",-28}{"load ms",8}{"load KiB",10}{Sample.Header}{"x floor",9}");
-        Console.WriteLine($"{$"(bare window, {floor.Drawing})",-28}{"",8}{"",10}{floor.Row}");
-        foreach (var scene in scenes.Prepend(Dolls).Prepend(Empty).Where(name => name.Contains(only ?? "", StringComparison.Ordinal)))
+        Console.WriteLine($"Each scene is measured {Runs} times, in turn with the floor: {SettleFrames} frames to settle, then alone for"
+            + $" {LaunchBench.IdleLength.TotalSeconds:0} s. Its load is its first frame, while the loading screen is still what is seen.");
+
+        // Run after run, rather than a scene's runs together, so that the range shows how this machine's speed drifts.
+        string[] measured = [.. scenes.Prepend(Dolls).Prepend(Empty).Where(name => name.Contains(only ?? "", StringComparison.Ordinal))];
+        var runs = measured.ToDictionary(scene => scene, _ => new List<SceneRun>());
+        var floor = new List<Sample>();
+        var drawing = "";
+        for (var run = 0; run < Runs; run++)
         {
-            Measure(host, scene, floor);
+            // Out of the way of the floor, whatever a scene was playing.
+            Stage.Load(Empty);
+            host.Loop.Step();
+            (var bare, drawing) = LaunchBench.BareIdle();
+            floor.Add(bare);
+            foreach (var scene in measured)
+            {
+                runs[scene].Add(Measure(host, scene));
+            }
         }
 
-        // This machine's own speed may drift over the minutes that the scenes take, and every row is set beside the floor.
-        var again = LaunchBench.BareIdle();
-        Console.WriteLine($"{"(bare window, again)",-28}{"",8}{"",10}{again.Row}{again.CpuPerFrame / floor.CpuPerFrame,9:0.0}");
-        if (Math.Abs((again.CpuPerFrame / floor.CpuPerFrame) - 1) > 0.15)
+        Console.WriteLine($"{"scene",-28}{"load ms",8}{"load KiB",10}{Sample.Header}");
+        Console.WriteLine($"{$"(bare window, {drawing})",-28}{"",8}{"",10}{Sample.Row(floor)}");
+        foreach (var (scene, its) in runs)
         {
-            Console.WriteLine("The floor moved by more than 15 % while the scenes were measured, so their x floor is only as good as that.");
+            var load = Sample.Median(its.Select(run => run.LoadMs));
+            var loadKiB = Sample.Median(its.Select(run => run.LoadBytes / 1024.0));
+            Console.WriteLine($"{scene,-28}{load,8:0}{loadKiB,10:0}{Sample.Row([.. its.Select(run => run.Idle)])}");
         }
 
+        Console.WriteLine($"CPU per frame is the median of the {Runs} runs, beside their range. The floor's range is how far this"
+            + " machine itself moved meanwhile.");
         if (only is null)
         {
             MeasureGrowth(host, scenes, atStart);
@@ -68,7 +83,7 @@ internal static class SceneBench
 
     public static string LoadAverage() => string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3]);
 
-    private static void Measure(DesktopHost host, string scene, Floor floor)
+    private static SceneRun Measure(DesktopHost host, string scene)
     {
         var allocated = GC.GetTotalAllocatedBytes(precise: false);
         Stage.Load(scene);
@@ -82,8 +97,7 @@ internal static class SceneBench
         }
 
         var loadBytes = GC.GetTotalAllocatedBytes(precise: false) - allocated;
-        var sample = Sample.Of(host.Loop.Step, LaunchBench.IdleLength);
-        Console.WriteLine($"{scene,-28}{load,8:0}{loadBytes / 1024,10:0}{sample}{sample.CpuPerFrame / floor.CpuPerFrame,9:0.0}");
+        return new SceneRun(load, loadBytes, Sample.Of(host.Loop.Step, LaunchBench.IdleLength));
     }
 
     private static void MeasureGrowth(DesktopHost host, string[] scenes, Holdings atStart)
@@ -108,6 +122,9 @@ internal static class SceneBench
         Console.WriteLine($"  after each scene {afterFirstVisits}");
         Console.WriteLine($"  after {SceneChanges} more   {Holdings.Now()}");
     }
+
+    /// <summary>One load of a scene: its first frame, what its settling allocated, and then its frames alone.</summary>
+    private sealed record SceneRun(double LoadMs, long LoadBytes, Sample Idle);
 
     /// <summary>What the process holds: the managed heap after a full collection, resident memory, open files, threads.</summary>
     private sealed record Holdings(double HeapMiB, double ResidentMiB, int Files, int Threads)

@@ -6,7 +6,7 @@ namespace Pelora.Tests.Media;
 
 public class MediaToolTests
 {
-    private static readonly string Root = FindRoot(new DirectoryInfo(AppContext.BaseDirectory));
+    private static readonly string Root = Repository.Root;
 
     [Fact]
     public void A_bad_row_of_the_voice_table_is_reported_and_the_others_are_kept()
@@ -54,7 +54,4 @@ public class MediaToolTests
     [Fact]
     public void Every_shipped_effect_is_audible_and_does_not_clip() => Assert.All(Effects.All, effect =>
         Assert.InRange(OggFile.Read(Path.Combine(Root, SoundMaker.EffectsFolder, effect.Name + ".ogg")).Peak(), 0.15, 0.8));
-
-    private static string FindRoot(DirectoryInfo folder) =>
-        File.Exists(Path.Combine(folder.FullName, "Pelora.slnx")) ? folder.FullName : FindRoot(folder.Parent!);
 }
