@@ -1,6 +1,7 @@
 using Pelora.Game.Core.Settings;
 using System.IO.Compression;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Pelora.Tests.Engine.Delivery;
@@ -147,17 +148,21 @@ public sealed class PackagesTests : IDisposable
         Assert.Empty(CacheFiles);
     }
 
-    [Fact]
-    public void A_package_kept_before_it_would_have_been_refused_is_deleted_and_not_decoded()
+    [Theory]
+    [InlineData("decodes", "It would decode to more than")]
+    [InlineData("padded", "that a JSON file may have")]
+    public void A_package_kept_before_it_would_have_been_refused_is_deleted_and_not_read(string fault, string logged)
     {
-        var huge = Zip(("asset.json", """{"taskImage": "b.webp"}"""u8.ToArray()), ("a.webp", HostileMedia.Picture), ("b.webp", HostileMedia.Picture));
-        Offer(huge);
-        var earlier = Path.Combine(_app.DataFolder, "packages", $"{Label}.{Convert.ToHexStringLower(SHA256.HashData(huge))}.zip");
-        File.WriteAllBytes(earlier, huge);
+        var refused = fault == "decodes"
+            ? Zip(("asset.json", """{"taskImage": "b.webp"}"""u8.ToArray()), ("a.webp", HostileMedia.Picture), ("b.webp", HostileMedia.Picture))
+            : Zip("asset.json", Encoding.UTF8.GetBytes("""{"title": "padded"}""" + new string(' ', ContentJson.MostBytes)));
+        Offer(refused);
+        var earlier = Path.Combine(_app.DataFolder, "packages", $"{Label}.{Convert.ToHexStringLower(SHA256.HashData(refused))}.zip");
+        File.WriteAllBytes(earlier, refused);
 
-        Assert.Null(_app.Await(Packages.Load<Story>(Label)));
+        Assert.Null(_app.Await(Packages.Load<Titled>(Label)));
         Assert.Empty(CacheFiles);
-        Assert.True(_app.HasLogged("It would decode to more than"));
+        Assert.True(_app.HasLogged(logged));
     }
 
     [Fact]
