@@ -1,5 +1,4 @@
 using Pelora.Game.Core.Settings;
-using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -195,20 +194,7 @@ public sealed class PackagesTests : IDisposable
 
     private static byte[] Zip(string name, byte[] content) => Zip((name, content));
 
-    private static byte[] Zip(params (string Name, byte[] Content)[] files)
-    {
-        var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var (name, content) in files)
-            {
-                using var entry = zip.CreateEntry(name, CompressionLevel.Fastest).Open();
-                entry.Write(content);
-            }
-        }
-
-        return bytes.ToArray();
-    }
+    private static byte[] Zip(params (string Name, byte[] Content)[] files) => Repacking.Zip(files);
 
     private void Offer(byte[] zip, bool once = false)
     {
