@@ -35,10 +35,9 @@ internal static class ContentChecks
             foreach (var (named, line) in ContentJson.NamedFiles(bytes).Where(named => !named.File.Contains('/')))
             {
                 // A picture is drawn as SVG and packed as WebP under the same name.
-                var isHeld = files.Contains(named) || (named.EndsWith(".webp", StringComparison.Ordinal) && files.Contains(Path.ChangeExtension(named, ".svg")));
-                if (!isHeld)
+                var source = named.EndsWith(".webp", StringComparison.Ordinal) ? Path.ChangeExtension(named, ".svg") : named;
+                if (!files.Contains(named) && !files.Contains(source))
                 {
-                    var source = named.EndsWith(".webp", StringComparison.Ordinal) ? Path.ChangeExtension(named, ".svg") : named;
                     faults.Add(Fault(json, line, $"it names '{named}', which the package does not hold: add '{source}' to the folder, or name a file that is there."));
                 }
             }
@@ -103,7 +102,7 @@ internal static class ContentChecks
             return "it is filtered: draw the effect with plain shapes.";
         }
 
-        var isOutside = (name == "href" && !value.StartsWith('#'))
+        var isOutside = (name == "href" && !value.StartsWith('#') && !value.StartsWith("data:", StringComparison.Ordinal))
             || value.Split("url(", StringSplitOptions.None).Skip(1).Any(reference => !reference.TrimStart(' ', '\'', '"').StartsWith('#'));
         return isOutside ? $"it refers to '{value}' outside itself: draw that part into the picture." : null;
     }
