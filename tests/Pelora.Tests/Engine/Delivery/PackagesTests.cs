@@ -8,6 +8,7 @@ namespace Pelora.Tests.Engine.Delivery;
 public sealed class PackagesTests : IDisposable
 {
     private const string Label = "Story3";
+    private const string PackageCatalogFile = "catalog.json";
 
     private readonly TestApp _app = TestApp.Launch("CabinetScene");
 
@@ -100,6 +101,17 @@ public sealed class PackagesTests : IDisposable
 
         _app.Server.ClearScripts();
         Assert.True(_app.Await(Packages.Download(Label).Outcome));
+    }
+
+    [Fact]
+    public void A_catalogue_padded_past_what_json_may_be_is_refused_unread_and_the_kept_one_serves()
+    {
+        var real = File.ReadAllText(Path.Combine(AssetFolder.ServedContent, PackageCatalogFile));
+        _app.Server.Reply(PackageCatalogFile, 200, real + new string(' ', ContentJson.MostBytes));
+        _app.Relaunch("CabinetScene");
+
+        Assert.True(_app.Await(Packages.Download(Label).Outcome));
+        Assert.True(_app.HasLogged("The catalogue could not be had: HttpRequestException: "));
     }
 
     [Fact]
