@@ -1,7 +1,4 @@
-using System.IO.Compression;
-using System.Security.Cryptography;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Pelora.Engine.Delivery;
 using Pelora.Game.Home.Announcements;
 
@@ -14,25 +11,9 @@ public static class NewsDriving
 
     extension(TestApp app)
     {
-        /// <summary>Offers a package with another main file from the next launch on; only the latest edit holds.</summary>
-        public void Publish(string label, object asset)
-        {
-            var zip = new MemoryStream();
-            zip.Write(File.ReadAllBytes(Path.Combine(AssetFolder.ServedContent, label + ".zip")));
-            using (var package = new ZipArchive(zip, ZipArchiveMode.Update))
-            {
-                package.GetEntry(Packages.MainAsset)!.Delete();
-                using var entry = package.CreateEntry(Packages.MainAsset).Open();
-                JsonSerializer.Serialize(entry, asset);
-            }
-
-            var bytes = zip.ToArray();
-            var catalog = JsonNode.Parse(File.ReadAllText(Path.Combine(AssetFolder.ServedContent, "catalog.json")))!;
-            var listed = catalog["packages"]!.AsArray().Single(package => (string?)package!["label"] == label)!;
-            (listed["size"], listed["sha256"]) = (bytes.Length, Convert.ToHexStringLower(SHA256.HashData(bytes)));
-            app.Server.Reply("catalog.json", 200, catalog.ToJsonString());
-            app.Server.Script($"/{label}.zip", (context, _) => context.Response.Body.WriteAsync(bytes).AsTask());
-        }
+        /// <summary>Offers a package with another main file from the next launch on; the latest edit of each label holds.</summary>
+        public void Publish(string label, object asset) => app.Server.Offer(
+            label, Repacking.Changed(label, (name, bytes) => name == Packages.MainAsset ? JsonSerializer.SerializeToUtf8Bytes(asset) : bytes));
 
         /// <summary>Waits until an announcement has sprung up.</summary>
         public PopupPresenter WaitForAnnouncement()

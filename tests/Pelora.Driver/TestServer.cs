@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 using Pelora.LocalServer;
 
@@ -20,6 +22,7 @@ public sealed class TestServer : IDisposable
     private readonly ConcurrentStack<(string Path, Func<HttpContext, RequestDelegate, Task> Answer)> _scripts = [];
     private readonly ConcurrentQueue<SeenRequest> _requests = [];
     private readonly ConcurrentQueue<Sms> _messages = [];
+    private readonly ConcurrentDictionary<string, byte[]> _offered = [];
     private readonly LocalBackendOptions _options;
     private LocalBackend? _backend;
 
@@ -117,7 +120,35 @@ public sealed class TestServer : IDisposable
         }
     });
 
-    public void ClearScripts() => _scripts.Clear();
+    /// <summary>Serves a package of the test's making as the label's, listed in the catalogue, with its size and hash, beside the real ones.</summary>
+    public void Offer(string label, byte[] zip)
+    {
+        _offered[label] = zip;
+        Script($"/{label}.zip", (context, _) => context.Response.Body.WriteAsync(zip).AsTask());
+        Script("catalog.json", async (context, _) =>
+        {
+            var catalog = JsonNode.Parse(await File.ReadAllBytesAsync(Path.Combine(AssetFolder.ServedContent, "catalog.json")))!;
+            var packages = catalog["packages"]!.AsArray();
+            foreach (var (offered, bytes) in _offered)
+            {
+                packages.Remove(packages.FirstOrDefault(entry => (string?)entry!["label"] == offered));
+                packages.Add(new JsonObject
+                {
+                    ["label"] = offered,
+                    ["size"] = bytes.Length,
+                    ["sha256"] = Convert.ToHexStringLower(SHA256.HashData(bytes)),
+                });
+            }
+
+            await context.Response.WriteAsync(catalog.ToJsonString());
+        });
+    }
+
+    public void ClearScripts()
+    {
+        _scripts.Clear();
+        _offered.Clear();
+    }
 
     public void Dispose()
     {

@@ -41,6 +41,11 @@ internal static class AssetCompiler
             File.SetLastWriteTimeUtc(target, File.GetLastWriteTimeUtc(source));
             return true;
         }
+        catch (PictureFault fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return false;
+        }
         catch (Exception error)
         {
             Console.Error.WriteLine($"{Path.GetFullPath(source)}: error ART1: {error.Message}");
@@ -50,6 +55,12 @@ internal static class AssetCompiler
 
     private static byte[] Serialise(string source)
     {
+        if (ContentChecks.OfPicture(source) is [var first, ..] faults)
+        {
+            faults.Skip(1).ToList().ForEach(Console.Error.WriteLine);
+            throw new PictureFault(first);
+        }
+
         using var svg = new SKSvg();
         if (svg.Load(source) is not { CullRect.IsEmpty: false } picture)
         {
@@ -60,3 +71,6 @@ internal static class AssetCompiler
         return data.ToArray();
     }
 }
+
+/// <summary>A picture that breaks the rules of pictures; its message is a whole line for the build's output.</summary>
+internal sealed class PictureFault(string line) : Exception(line);

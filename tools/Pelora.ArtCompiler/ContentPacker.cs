@@ -16,10 +16,18 @@ internal static class ContentPacker
     // With one date on every entry, the same sources give the same bytes, and nobody downloads an unchanged package again.
     private static readonly DateTimeOffset EntryDate = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    public static void Run(string sources, string output)
+    /// <summary>Packs every folder, unless one holds a fault, which it tells instead; false then.</summary>
+    public static bool Run(string sources, string output)
     {
         Directory.CreateDirectory(Path.Combine(output, Videos));
-        var folders = Directory.GetDirectories(sources).Where(folder => Path.GetFileName(folder) != Videos).Order(StringComparer.Ordinal);
+        var folders = Directory.GetDirectories(sources).Where(folder => Path.GetFileName(folder) != Videos).Order(StringComparer.Ordinal).ToList();
+        var faults = folders.AsParallel().AsOrdered().SelectMany(ContentChecks.OfFolder).ToList();
+        if (faults.Count > 0)
+        {
+            faults.ForEach(Console.Error.WriteLine);
+            return false;
+        }
+
         var packages = folders.AsParallel().AsOrdered().Select(folder => Pack(folder, output)).ToList();
         foreach (var stale in Directory.GetFiles(output, "*.zip").Except(packages))
         {
@@ -34,6 +42,7 @@ internal static class ContentPacker
         });
         File.WriteAllText(Path.Combine(output, Catalog), JsonSerializer.Serialize(new { packages = entries }));
         CopyVideos(Path.Combine(sources, Videos), Path.Combine(output, Videos));
+        return true;
     }
 
     private static string Pack(string folder, string output)

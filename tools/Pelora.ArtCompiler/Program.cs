@@ -6,11 +6,11 @@ if (args is not [var repository, var output])
     return 2;
 }
 
-ContentPacker.Run(Path.Combine(repository, "content"), Path.Combine(output, "served"));
+var isPacked = ContentPacker.Run(Path.Combine(repository, "content"), Path.Combine(output, "served"));
 
 // Only the studio uses the props of the product films, so they go beside the app's assets and not among them.
 var assets = Path.Combine(repository, "assets");
 var filmProps = Path.Combine(assets, "TaskArea", "DigitalContent", "Films");
 var isCompiled = AssetCompiler.Run(assets, Path.Combine(output, "assets"), leaveOut: filmProps)
     && AssetCompiler.Run(filmProps, Path.Combine(output, "film-props"));
-return isCompiled ? 0 : 1;
+return isPacked && isCompiled ? 0 : 1;

@@ -20,12 +20,7 @@ internal static class DecodedBudget
         var (pixels, seconds) = (0L, 0.0);
         foreach (var entry in zip.Entries)
         {
-            var bytes = new byte[entry.Length];
-            using (var stream = entry.Open())
-            {
-                stream.ReadExactly(bytes);
-            }
-
+            var bytes = Package.ReadAll(entry);
             pixels += Pixels(bytes);
             seconds += Seconds(bytes);
             if (pixels > MostPixels || seconds > MostSoundSeconds)

@@ -16,7 +16,9 @@ internal sealed class PackageCache(string folder)
     /// <summary>The cached copy of a label, of whichever version.</summary>
     public string? Find(string label) => Files($"{label}.*.zip").MaxBy(File.GetLastWriteTimeUtc);
 
-    public PackageCatalog? ReadCatalog() => File.Exists(CatalogPath) ? PackageCatalog.Parse(File.ReadAllBytes(CatalogPath)) : null;
+    /// <summary>The copy of the catalogue kept last, unless it has grown past what a catalogue may be.</summary>
+    public PackageCatalog? ReadCatalog() =>
+        new FileInfo(CatalogPath) is { Exists: true, Length: <= ContentJson.MostBytes } ? PackageCatalog.Parse(File.ReadAllBytes(CatalogPath)) : null;
 
     public void KeepCatalog(byte[] json) => AtomicFile.Write(CatalogPath, json);
 
@@ -48,7 +50,8 @@ internal sealed class PackageCache(string folder)
 
     /// <summary>
     /// Streams a package in, and gives it its name only once it is whole and sound. A write that the disk refuses throws
-    /// <see cref="StoreFault"/>, which a fault of the connection never does.
+    /// <see cref="StoreFault"/>, which a fault of the connection never does, and a package that came whole but cannot be
+    /// read throws <see cref="UnreadablePackage"/>; either way the copy kept before stays.
     /// </summary>
     public async Task Store(PackageEntry entry, Stream body, Action<int> progress, CancellationToken token)
     {
@@ -66,7 +69,14 @@ internal sealed class PackageCache(string folder)
                     throw new InvalidDataException("It is not the package that the catalogue lists.");
                 }
 
-                new Package(file).Dispose();
+                try
+                {
+                    new Package(file).Dispose();
+                }
+                catch (InvalidDataException error)
+                {
+                    throw new UnreadablePackage(error);
+                }
             }
 
             token.ThrowIfCancellationRequested();
@@ -124,6 +134,9 @@ internal sealed class PackageCache(string folder)
 
     private string[] Files(string pattern) => Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : [];
 }
+
+/// <summary>The package came whole, as the catalogue lists it, and is none that the app can read.</summary>
+internal sealed class UnreadablePackage(InvalidDataException error) : Exception(error.Message, error);
 
 /// <summary>The cache could not be written: the disk is full, or will not take the file.</summary>
 internal sealed class StoreFault(Exception error) : IOException(error.Message, error);

@@ -15,6 +15,9 @@ public sealed class PackageDownload
     /// <summary>Whether it failed because the packages could not be written: the disk is full, or will not take them.</summary>
     public bool IsOutOfRoom { get; internal set; }
 
+    /// <summary>Whether it failed because a package came whole but is none that the app can read.</summary>
+    public bool IsUnreadable { get; internal set; }
+
     /// <summary>Ends with whether everything is now cached.</summary>
     public Task<bool> Outcome { get; internal set; } = null!;
 

@@ -12,7 +12,6 @@ internal sealed class PackageFetcher
     // However slowly the bytes come, a package must arrive as if over a poor but honest connection.
     private const float SlowestBytesPerSecond = 20_000;
     private const float ShortestLimitSeconds = 60;
-    private const int LargestCatalog = 4_000_000;
 
     // Downloads that are under way, by the labels they fetch: a second asker for the same labels joins the first.
     private readonly Dictionary<string, PackageDownload> _downloads = [];
@@ -100,7 +99,7 @@ internal sealed class PackageFetcher
     private async Task<byte[]> ReadCatalog(CancellationToken token)
     {
         using var reply = await Get(PackageCatalog.FileName, token);
-        await reply.Content.LoadIntoBufferAsync(LargestCatalog, token);
+        await reply.Content.LoadIntoBufferAsync(ContentJson.MostBytes, token);
         return await reply.Content.ReadAsByteArrayAsync(token);
     }
 
@@ -163,6 +162,11 @@ internal sealed class PackageFetcher
         catch (StoreFault)
         {
             download.IsOutOfRoom = true;
+            throw;
+        }
+        catch (UnreadablePackage)
+        {
+            download.IsUnreadable = true;
             throw;
         }
 

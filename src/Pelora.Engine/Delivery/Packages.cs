@@ -75,11 +75,17 @@ public static class Packages
 
         try
         {
-            return await Io.Run(() =>
+            var (asset, leftOut) = await Io.Run(() =>
             {
                 using var package = PackageCache.Open(path);
-                return package?.Read<T>(file);
+                return (package?.Read<T>(file), package?.LeftOut ?? []);
             });
+            foreach (var entry in leftOut)
+            {
+                Log.Warning($"The package {label}: {entry}");
+            }
+
+            return asset;
         }
         catch (Exception error) when (error is JsonException or InvalidDataException or NotSupportedException || DiskFault.Is(error))
         {

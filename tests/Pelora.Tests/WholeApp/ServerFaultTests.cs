@@ -1,4 +1,7 @@
+using System.Text;
 using Pelora.Driver.Toddling;
+using Pelora.Game.Core.Popups;
+using Pelora.Game.Home.DynamicMessage;
 
 namespace Pelora.Tests.WholeApp;
 
@@ -34,6 +37,29 @@ public sealed class ServerFaultTests
         app.Server.ClearScripts();
         app.Relaunch(prepare: _ => app.GetsNews = false);
         app.Tour();
+    }
+
+    // The packages that are read at every start: had they been read, they would have been read again at every relaunch.
+    [Fact]
+    public void Packages_whose_json_is_padded_past_its_budget_are_refused_unread_and_the_village_starts_with_what_it_has()
+    {
+        string[] labels = ["DynamicMessage", "Popups", "TaskRequirement", "Shop"];
+        var padding = Encoding.UTF8.GetBytes(new string(' ', ContentJson.MostBytes));
+        using var app = TestApp.Launch("StartScene", app =>
+        {
+            app.GetsNews = true;
+            Array.ForEach(labels, label => app.Server.Offer(label, Repacking.Changed(label, (name, bytes) => ContentJson.IsJson(name) ? [.. bytes, .. padding] : bytes)));
+        });
+
+        // Announcements come from the second visit on.
+        app.Wait(3);
+        app.Relaunch("StartScene", after: TimeSpan.FromDays(1));
+        app.Wait(3);
+
+        Assert.Equal("StartScene", Stage.SceneName);
+        Assert.False(app.Shows<DynamicCanvasManager>() || PopupManager.IsAnyOpen);
+        Assert.All(labels, label => Assert.False(Packages.IsCached(label), label));
+        Assert.All(labels, label => Assert.True(app.HasLogged($"The package {label} could not be had: UnreadablePackage: "), label));
     }
 
     [Fact]

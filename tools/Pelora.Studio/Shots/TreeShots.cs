@@ -1,3 +1,4 @@
+using System.Text;
 using Pelora.Game.Core.Popups;
 using Pelora.Game.TaskArea.Repositories;
 
@@ -6,9 +7,20 @@ namespace Pelora.Studio.Shots;
 /// <summary>The story tree in all its looks, and the faces of a task's popup.</summary>
 public static class TreeShots
 {
-    /// <summary>The first visit without a connection, and then with a disk that takes nothing.</summary>
+    /// <summary>The first visit without a connection, then with a disk that takes nothing, and the tree of a story list with a bad entry.</summary>
     public static void Failures(Album album)
     {
+        // The second story's icon is missing: it is left out, and the third takes its place.
+        var missingIcon = Repacking.Changed("TaskRequirement", (name, bytes) =>
+            name == StoryAssetRepo.File ? Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace("story-2.webp", "story-9.webp")) : bytes);
+        using (var broken = TestApp.Launch("Zenthorn", launching => launching.Server.Offer("TaskRequirement", missingIcon)))
+        {
+            broken.WaitForTasks();
+            broken.RevisitTree();
+            broken.Wait(0.6f);
+            album.Save(broken, "tree-bad-entry");
+        }
+
         using (var offline = TestApp.Launch("Zenthorn", launching => launching.Server.Reply("/content/", 500)))
         {
             offline.WaitFor<MessagePopup>();

@@ -118,6 +118,10 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
         {
             status.FailErr = DownloadFailErr.NoRoom;
         }
+        else if (download.IsUnreadable)
+        {
+            status.FailErr = DownloadFailErr.Unreadable;
+        }
     }
 
     private static IEnumerator<Wait> TrackSize(Task<long?> query, GetDownloadSizeStatus status)

@@ -16,6 +16,9 @@ public enum DownloadFailErr
 
     /// <summary>The disk is full, or will not take what was downloaded.</summary>
     NoRoom = 2,
+
+    /// <summary>The package came, but is none that the app can read: a fault of the content, not of the connection.</summary>
+    Unreadable = 3,
 }
 
 /// <summary>What the download service keeps up to date, and its caller polls.</summary>

@@ -1,4 +1,5 @@
 using Pelora.Game.Core.Popups;
+using Pelora.Game.TaskArea.Activities;
 using Pelora.Game.TaskArea.Downloads;
 using Pelora.Game.TaskArea.Repositories;
 using Pelora.Game.TaskArea.Tree;
@@ -29,9 +30,17 @@ public sealed class ContentDownloadHandler : ContentHandler
         _reason = DownloadFailErr.NoInternetConnection;
     }
 
-    /// <summary>Tells why a download failed, a disk that is full or else the connection, and has the doll say it to the child.</summary>
+    /// <summary>
+    /// Tells why a download failed: a disk that is full, content that came but cannot be read, or else the connection. The
+    /// doll says the first and the last to the child.
+    /// </summary>
     public static MessagePopup ShowFailure(DownloadFailErr reason, Action onOk)
     {
+        if (reason == DownloadFailErr.Unreadable)
+        {
+            return MessagePopup.ShowFailure(RemoteAssetLoader.FailureText, onOk);
+        }
+
         var isOutOfRoom = reason == DownloadFailErr.NoRoom;
         var message = MessagePopup.ShowFailure(isOutOfRoom ? NoRoomMessage : FailureMessage, onOk);
         message.Say(AudioClip.Load(TreeTemplates.Art + (isOutOfRoom ? "no-room" : "download-failed")));

@@ -85,7 +85,8 @@ public sealed class ContentDownloadRequirementHandler : ContentHandler
 
         if (++_failures == 1 || _isRetryAsked)
         {
-            OnGaveUp?.Invoke(_download?.FailErr ?? DownloadFailErr.NoInternetConnection);
+            // A package that came, or was here, and still cannot be read is no fault of the connection.
+            OnGaveUp?.Invoke(_download is { HasSucceeded: true } ? DownloadFailErr.Unreadable : _download?.FailErr ?? DownloadFailErr.NoInternetConnection);
         }
 
         _isRetryAsked = false;

@@ -1,6 +1,6 @@
 using Pelora.Game.Core.Settings;
-using System.IO.Compression;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Pelora.Tests.Engine.Delivery;
@@ -8,6 +8,7 @@ namespace Pelora.Tests.Engine.Delivery;
 public sealed class PackagesTests : IDisposable
 {
     private const string Label = "Story3";
+    private const string PackageCatalogFile = "catalog.json";
 
     private readonly TestApp _app = TestApp.Launch("CabinetScene");
 
@@ -103,6 +104,17 @@ public sealed class PackagesTests : IDisposable
     }
 
     [Fact]
+    public void A_catalogue_padded_past_what_json_may_be_is_refused_unread_and_the_kept_one_serves()
+    {
+        var real = File.ReadAllText(Path.Combine(AssetFolder.ServedContent, PackageCatalogFile));
+        _app.Server.Reply(PackageCatalogFile, 200, real + new string(' ', ContentJson.MostBytes));
+        _app.Relaunch("CabinetScene");
+
+        Assert.True(_app.Await(Packages.Download(Label).Outcome));
+        Assert.True(_app.HasLogged("The catalogue could not be had: HttpRequestException: "));
+    }
+
+    [Fact]
     public void A_redirect_to_the_same_server_is_followed()
     {
         var redirected = 0;
@@ -174,17 +186,21 @@ public sealed class PackagesTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_package_kept_before_it_would_have_been_refused_is_deleted_and_not_decoded()
+    [Theory]
+    [InlineData("decodes", "It would decode to more than")]
+    [InlineData("padded", "that a JSON file may have")]
+    public void A_package_kept_before_it_would_have_been_refused_is_deleted_and_not_read(string fault, string logged)
     {
-        var huge = Zip(("asset.json", """{"taskImage": "b.webp"}"""u8.ToArray()), ("a.webp", HostileMedia.Picture), ("b.webp", HostileMedia.Picture));
-        Offer(huge);
-        var earlier = Path.Combine(_app.DataFolder, "packages", $"{Label}.{Convert.ToHexStringLower(SHA256.HashData(huge))}.zip");
-        File.WriteAllBytes(earlier, huge);
+        var refused = fault == "decodes"
+            ? Zip(("asset.json", """{"taskImage": "b.webp"}"""u8.ToArray()), ("a.webp", HostileMedia.Picture), ("b.webp", HostileMedia.Picture))
+            : Zip("asset.json", Encoding.UTF8.GetBytes("""{"title": "padded"}""" + new string(' ', ContentJson.MostBytes)));
+        Offer(refused);
+        var earlier = Path.Combine(_app.DataFolder, "packages", $"{Label}.{Convert.ToHexStringLower(SHA256.HashData(refused))}.zip");
+        File.WriteAllBytes(earlier, refused);
 
-        Assert.Null(_app.Await(Packages.Load<Story>(Label)));
+        Assert.Null(_app.Await(Packages.Load<Titled>(Label)));
         Assert.Empty(CacheFiles);
-        Assert.True(_app.HasLogged("It would decode to more than"));
+        Assert.True(_app.HasLogged(logged));
     }
 
     [Fact]
@@ -217,20 +233,7 @@ public sealed class PackagesTests : IDisposable
 
     private static byte[] Zip(string name, byte[] content) => Zip((name, content));
 
-    private static byte[] Zip(params (string Name, byte[] Content)[] files)
-    {
-        var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var (name, content) in files)
-            {
-                using var entry = zip.CreateEntry(name, CompressionLevel.Fastest).Open();
-                entry.Write(content);
-            }
-        }
-
-        return bytes.ToArray();
-    }
+    private static byte[] Zip(params (string Name, byte[] Content)[] files) => Repacking.Zip(files);
 
     private void Offer(byte[] zip, bool once = false)
     {

@@ -1,6 +1,8 @@
+using System.Text;
 using Pelora.Game.Core.Popups;
 using Pelora.Game.Core.Preferences;
 using Pelora.Game.Core.SceneLoading;
+using Pelora.Game.TaskArea.Activities;
 using Pelora.Game.TaskArea.Downloads;
 using Pelora.Game.TaskArea.Flow;
 using Pelora.Game.TaskArea.Reminders;
@@ -11,6 +13,8 @@ namespace Pelora.Tests.Game.TaskArea;
 
 public sealed class TreeTests : IDisposable
 {
+    private const string Requirement = "TaskRequirement";
+
     private readonly TestApp _app = TestApp.Launch("Zenthorn");
 
     public void Dispose() => _app.Dispose();
@@ -203,6 +207,43 @@ public sealed class TreeTests : IDisposable
         Assert.Equal([story], stories.configs);
         Assert.Equal(["Story1"], new TaskList(stories, events).CheckAllTasks().Select(task => task.Label));
         Assert.False(new AssetDownloadDeterminer().IsEventLabelNeedToBeDownloaded(events, out _));
+    }
+
+    [Fact]
+    public void A_story_whose_icon_is_missing_costs_only_itself_and_the_tree_keeps_the_others()
+    {
+        _app.WaitForTasks();
+        _app.RevisitTree();
+        _app.DownloadTask("Story2");
+        _app.Server.Offer(Requirement, Repacking.Changed(Requirement, (name, bytes) =>
+            name == StoryAssetRepo.File ? Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace("story-4.webp", "story-9.webp")) : bytes));
+
+        Assert.Equal("Event1 Unlocked, Story2 Downloaded, Story1 Downloaded", Looks(_app.RevisitTree(hours: 1)));
+        Assert.Equal(["Story1", "Story2", "Story3", "Story5", "Story6"], StoryAssetRepo.Current!.configs.Select(story => story.taskLabelReference));
+        Assert.True(_app.HasLogged("The package TaskRequirement: 'stories.json' line 33: the entry is left out: It has no file 'story-9.webp'."));
+    }
+
+    // A package that came whole and cannot be read is no reason to tell a child to check a connection that works.
+    [Fact]
+    public void Content_that_came_but_cannot_be_read_is_not_blamed_on_the_connection_and_the_last_good_copy_plays_on()
+    {
+        var unreadable = Repacking.Changed(Requirement, (name, bytes) => name == StoryAssetRepo.File ? """{"configs": ["""u8.ToArray() : bytes);
+        using var app = TestApp.Launch("Zenthorn", launching => launching.Server.Offer(Requirement, unreadable));
+        Assert.Equal(RemoteAssetLoader.FailureText, app.WaitFor<MessagePopup>().message.Text);
+        Assert.True(app.HasLogged("'stories.json' line 1: it is no JSON that can be read"));
+
+        app.Server.ClearScripts();
+        app.Tap("Ok");
+        app.WaitForTasks();
+
+        app.Server.Offer(Requirement, unreadable);
+        app.Server.Offer("Story2", Repacking.Changed("Story2", (name, bytes) => name == Packages.MainAsset ? "{"u8.ToArray() : bytes));
+        Assert.Equal("Story2 Unlocked, Story1 Downloaded", Looks(app.RevisitTree()));
+
+        app.OpenTask("Story2");
+        app.Tap("Download");
+        Assert.Equal(RemoteAssetLoader.FailureText, app.WaitFor<MessagePopup>().message.Text);
+        Assert.Equal(["Story1"], AddressableAssetPrefs.DownloadedLabels.Values);
     }
 
     [Fact]

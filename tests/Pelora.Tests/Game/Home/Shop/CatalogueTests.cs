@@ -92,19 +92,26 @@ public sealed class CatalogueTests : ShopTest
         }
     }
 
+    // Spaces cost nothing to send and all the memory there is to read: the JSON is refused before it is read.
     [Theory]
     [InlineData("pictures")]
     [InlineData("sound")]
-    public void A_catalogue_that_would_decode_to_too_much_is_refused_and_the_built_in_toys_show(string fault)
+    [InlineData("padding")]
+    public void A_catalogue_that_would_cost_too_much_to_read_or_decode_is_refused_and_the_built_in_toys_show(string fault)
     {
         var beep = File.ReadAllBytes(TestMedia.Beep);
-        (string Name, byte[] Bytes)[] files = fault == "pictures"
-            ? [("a.webp", HostileMedia.Picture), ("b.webp", HostileMedia.Picture)]
-            : [("long.ogg", HostileMedia.Claiming(beep, seconds: 2 * 3600, sampleRate: 48_000))];
+        (string Name, byte[] Bytes)[] files = fault switch
+        {
+            "pictures" => [("a.webp", HostileMedia.Picture), ("b.webp", HostileMedia.Picture)],
+            "sound" => [("long.ogg", HostileMedia.Claiming(beep, seconds: 2 * 3600, sampleRate: 48_000))],
+            _ => [],
+        };
         var member = fault == "pictures" ? "spriteShopItem" : "audioClipShopItem";
-        var items = string.Join(", ", files.Select((file, i) => $$"""{"itemName": "{{i}}", "{{member}}": "{{file.Name}}"}"""));
+        var items = string.Join("", files.Select((file, i) => $$""", {"itemName": "{{i}}", "{{member}}": "{{file.Name}}"}"""));
+        var padding = fault == "padding" ? new string(' ', ContentJson.MostBytes) : "";
 
-        using var app = Visit(launching => Offer(launching, $$"""{"shopItemModels": [{"itemName": "first"}, {{items}}, {"itemName": "last"}]}""", files));
+        using var app = Visit(launching =>
+            Offer(launching, $$"""{"shopItemModels": [{"itemName": "first"}{{items}}, {"itemName": "last"}]}{{padding}}""", files));
 
         Assert.Equal(3, Carousel.contentPanels.Count);
         Assert.True(app.HasLogged("Shop Failed to load asset: "));

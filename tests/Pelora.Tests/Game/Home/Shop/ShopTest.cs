@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -31,17 +30,7 @@ public abstract class ShopTest
     /// <summary>Makes the server offer that text as the shop's catalogue, with the files that it names.</summary>
     protected static void Offer(TestApp app, string catalogue, params (string Name, byte[] Bytes)[] files)
     {
-        var bytes = new MemoryStream();
-        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var (name, content) in files.Prepend((Packages.MainAsset, Encoding.UTF8.GetBytes(catalogue))))
-            {
-                using var file = archive.CreateEntry(name).Open();
-                file.Write(content);
-            }
-        }
-
-        var zip = bytes.ToArray();
+        var zip = Repacking.Zip(files.Prepend((Packages.MainAsset, Encoding.UTF8.GetBytes(catalogue))));
         var entry = new { label = "Shop", size = zip.Length, sha256 = Convert.ToHexStringLower(SHA256.HashData(zip)) };
         app.Server.Reply("catalog.json", 200, JsonSerializer.Serialize(new { packages = new[] { entry } }));
         app.Server.Script("Shop.zip", (context, _) => context.Response.Body.WriteAsync(zip).AsTask());
