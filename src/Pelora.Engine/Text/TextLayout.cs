@@ -68,7 +68,17 @@ internal sealed class TextLayout
         lock (Library)
         {
             var codePoint = _block.CharacterToCodePointIndex(Math.Clamp(index, 0, Request.Text.Length));
-            return _block.GetCaretInfo(new CaretPosition(codePoint)).CaretRectangle;
+            var caret = _block.GetCaretInfo(new CaretPosition(codePoint)).CaretRectangle;
+
+            // After the last character the caret stands at the end of the line in the text's own direction. That is not beside
+            // the last character when it runs the other way, as digits do at the end of Persian words.
+            if (index >= Request.Text.Length && _block.Lines is [.., { Runs.Count: > 0 } last])
+            {
+                var end = Request.IsLeftToRight ? last.Runs.Max(run => run.XCoord + run.Width) : last.Runs.Min(run => run.XCoord);
+                caret = new SKRect(end, caret.Top, end + caret.Width, caret.Bottom);
+            }
+
+            return caret;
         }
     }
 

@@ -4,6 +4,7 @@ namespace Pelora.Engine.Ui;
 internal sealed class TextFieldView(TextField owner, TextStyle style) : Component
 {
     private const float CaretWidth = 4;
+    private const float CaretGap = 3;
     private const float BlinkSeconds = 0.53f;
     private const float PlaceholderAlpha = 0.45f;
 
@@ -47,7 +48,9 @@ internal sealed class TextFieldView(TextField owner, TextStyle style) : Componen
         _text.Pivot = _placeholder.Pivot = side;
         _placeholder.Position = start;
 
-        var caretX = start.X + (owner.IsFocused && owner.Text.Length > 0 ? _text.CaretAt(owner.Caret).X : 0);
+        // The caret is drawn beside its place, on the side that the text runs towards, so that it covers no letter before it.
+        var ahead = (owner.IsLeftToRight ? 1 : -1) * (CaretWidth / 2 + CaretGap);
+        var caretX = start.X + (owner.IsFocused && owner.Text.Length > 0 ? _text.CaretAt(owner.Caret).X + ahead : 0);
         _caret.Position = (Math.Clamp(caretX, line.Left, line.Right), 0);
         _text.Position = start + (_caret.Position.X - caretX, 0);
     }

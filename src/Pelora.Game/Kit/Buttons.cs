@@ -48,8 +48,10 @@ public static class Buttons
     public static Button Home() => Round(Icons.Home, Palette.Pomegranate, TopLeft).Named("Home");
 
     /// <summary>The cross on the top left corner of a panel of that size.</summary>
-    public static Button Close(Vec2 panelSize) =>
-        Round(Icons.Cross, Palette.Pomegranate, (-panelSize.X / 2 + 26, panelSize.Y / 2 - 26), 136).Named("Close");
+    public static Button Close(Vec2 panelSize) => Cross((-panelSize.X / 2 + 26, panelSize.Y / 2 - 26), 136).Named("Close");
+
+    /// <summary>A cross that closes what it lies on: the back key presses it, and it shows only while nothing covers it.</summary>
+    public static Button Cross(Vec2 at, float diameter) => Round(Icons.Cross, Palette.Pomegranate, at, diameter).With(new BackKey());
 
     public static Button Skip() => Round(Icons.Skip, Palette.Saffron, (850, -432)).Named("Skip");
 

@@ -45,6 +45,10 @@ public static class ParentShots
         Save(album, app, "settings-child");
         app.Tap("EditChild");
         Save(album, app, "settings-form");
+        app.FillChildForm("نرگس");
+        app.Server.Reply("update_child", 500);
+        app.Tap("Submit");
+        Save(album, app, "settings-form-not-saved");
     }
 
     public static void Settings(Album album)

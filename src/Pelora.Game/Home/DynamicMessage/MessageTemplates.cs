@@ -9,7 +9,7 @@ public static class MessageTemplates
     public static Node Message(MessageAsset asset)
     {
         var panel = asset.Panel.Build(TextStyles.Strong with { Size = 32 }).Hidden();
-        var close = Buttons.Round(Icons.Cross, Palette.Pomegranate, (CloseInset - panel.Size.X / 2, 0), CloseDiameter);
+        var close = Buttons.Cross((CloseInset - panel.Size.X / 2, 0), CloseDiameter);
         panel.With(new Touchable(), new PopIn(), close.Named("CloseMessage").OnClick(() => panel.Active = false));
         return new Node().With(new DynamicCanvasManager { id = asset.Id, panel = panel }, panel);
     }

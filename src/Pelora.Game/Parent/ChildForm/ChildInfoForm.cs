@@ -123,9 +123,17 @@ public abstract class ChildInfoForm(ChildFormParts parts) : Component
         }
     }
 
-    public virtual void OnFail() => PopupManager.Close(_spinner);
+    /// <summary>Says that nothing was saved, over the form as it was typed; or, if the parent has been signed out, over the account.</summary>
+    public virtual void OnFail()
+    {
+        PopupManager.Close(_spinner);
+        NotSaved.Tell(this, NotSaved.HasSignedOut ? OnSignedOut : null);
+    }
 
     protected abstract void OnStored();
+
+    /// <summary>Puts up what shows the account once the failure has signed the parent out, in place of the form.</summary>
+    protected abstract void OnSignedOut();
 
     protected override void OnStart()
     {

@@ -48,4 +48,6 @@ public sealed class GetChildInfoPopup(ChildFormParts parts) : ChildInfoForm(part
         ProfilePopup.Open(_onClose);
         Log.Info("Success");
     }
+
+    protected override void OnSignedOut() => ProfilePopup.Reopen(_onClose);
 }

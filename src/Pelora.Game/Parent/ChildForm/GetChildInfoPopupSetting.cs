@@ -22,4 +22,6 @@ public sealed class GetChildInfoPopupSetting(ChildFormParts parts) : ChildInfoFo
     }
 
     protected override void OnStored() => OpenAccountPopup();
+
+    protected override void OnSignedOut() => OpenAccountPopup();
 }

@@ -3,7 +3,6 @@ using Pelora.Game.Core.Popups;
 using Pelora.Game.Net.Accounts;
 using Pelora.Game.Net.Activation;
 using Pelora.Game.Net.Requests;
-using Pelora.Game.Parent.SignIn;
 
 namespace Pelora.Game.Parent.Profile;
 
@@ -73,16 +72,17 @@ public sealed class EditAvatarPopup : ChainedPopup
             OnSubmitFailed);
     }
 
-    public void OnSubmitSuccess() => ReopenProfile();
-
-    /// <summary>Says that the pick was not saved, over a profile that shows what is: signed out, if that came of it.</summary>
-    public void OnSubmitFailed(JwtExtensionFailureResponse failure)
+    /// <summary>Goes back to a fresh profile; a late reply must not close what has opened since, such as a play-time lock.</summary>
+    public void OnSubmitSuccess()
     {
-        if (ReopenProfile())
+        if (IsAlive)
         {
-            MessagePopup.ShowFailure(SignInFlow.NetworkMessage);
+            ProfilePopup.Reopen(_onClose);
         }
     }
+
+    /// <summary>Says that the pick was not saved, over a profile that shows what is: signed out, if that came of it.</summary>
+    public void OnSubmitFailed(JwtExtensionFailureResponse failure) => NotSaved.Tell(this, () => ProfilePopup.Reopen(_onClose));
 
     /// <summary>Goes back to the profile below, so the chain does not end.</summary>
     public override void ClosePopup() => PopupManager.Close(this);
@@ -93,18 +93,5 @@ public sealed class EditAvatarPopup : ChainedPopup
         submitButton.Clicked += Submit;
         SetupAvatarButtons();
         InitializeAvatar();
-    }
-
-    // A late reply must not close what has opened since, such as a play-time lock.
-    private bool ReopenProfile()
-    {
-        var isWaitedFor = IsAlive;
-        if (isWaitedFor)
-        {
-            PopupManager.CloseAllPopup();
-            ProfilePopup.Open(_onClose);
-        }
-
-        return isWaitedFor;
     }
 }

@@ -18,6 +18,13 @@ public sealed class ProfilePopup : ChainedPopup
 
     public static ProfilePopup Open(Action? onClose) => Open<ProfilePopup>(Path, onClose);
 
+    /// <summary>Replaces every open popup with a fresh profile, which shows the account as it now is.</summary>
+    public static ProfilePopup Reopen(Action? onClose)
+    {
+        PopupManager.CloseAllPopup();
+        return Open(onClose);
+    }
+
     public static int DetectState() => AccountState.Current;
 
     public void InstantiateState(int state)

@@ -3,18 +3,14 @@ using Pelora.Game.Core.Popups;
 
 namespace Pelora.Game.Parent.Settings;
 
-/// <summary>The shell around the settings' tabs.</summary>
-public sealed class ParentSettingPopup : BackKeyButton
+/// <summary>The shell around the settings' tabs. Its cross takes the back key.</summary>
+public sealed class ParentSettingPopup : Component
 {
     public const string Path = "Setting/ParentSettingPopup";
-
-    private const int ShellAndTab = 2;
 
     public required Button closeParentSettingPopup;
 
     private Action? _onCloseAction;
-
-    protected override Button? BackButton => PopupManager.Popups.Count == ShellAndTab ? closeParentSettingPopup : null;
 
     public void SetCloseAction(Action action, Action destroyAction)
     {

@@ -31,7 +31,8 @@ public static class GalleryTemplates
         backButtonTemplate = new Template<Button>("Back", Television.Back),
         buyButtonTemplate = new Template<Button>("Buy", Television.Buy),
         sendPictureButtonTemplate = new Template<Button>("SendPicture", Television.SendPicture),
-        muteButtonTemplate = new Template<Node>("Sound", () => SoundTemplates.MuteButton().At(-60, 0)),
+        // Its holder is at the foot of the screen, but the sound button stands top right, as it does everywhere.
+        muteButtonTemplate = new Template<Node>("Sound", () => SoundTemplates.MuteButton().At(Buttons.TopRight - Television.RightSlot)),
     });
 
     public static PictureSenderPopup SenderPopup()

@@ -51,6 +51,23 @@ public sealed class FormTests : IDisposable
         Assert.True(field.Find("Text")!.GlobalPosition.X > 150);
     }
 
+    [Theory]
+    [InlineData(true, "0912345")]
+    [InlineData(false, "سارا")]
+    [InlineData(false, "سارا ۱۲")]
+    public void The_caret_stands_after_the_last_letter_typed(bool isNumeric, string typed)
+    {
+        var field = _app.Show(isNumeric ? Fields.Digits("", 600) : Fields.Text("", 600));
+        _app.Tap(field);
+        _app.Type(typed);
+
+        // The caret lies wholly beyond the text, on the side that it runs towards.
+        var (text, caret) = ((Label)field.Find("Text")!, field.Find("Caret")!.GlobalRect);
+        var width = text.TextSize.X;
+        var left = text.GlobalPosition.X - text.Pivot.X * width;
+        Assert.InRange(field.IsLeftToRight ? caret.Left - (left + width) : left - caret.Right, 0, 4);
+    }
+
     [Fact]
     public void A_code_pasted_into_the_first_box_fills_the_row_and_a_box_is_retyped()
     {

@@ -2,6 +2,7 @@ using Pelora.Game.Core.Configs;
 using Pelora.Game.Core.ParentalGate;
 using Pelora.Game.Core.Popups;
 using Pelora.Game.Net.Accounts;
+using Pelora.Game.Net.Http;
 using Pelora.Game.Parent.ChildForm;
 using Pelora.Game.Parent.Profile;
 using Pelora.Game.Parent.Settings;
@@ -148,6 +149,7 @@ public sealed class AccountTests : IDisposable
         _app.Server.Reply("", 200, "<html>");
         _app.Choose("Month", "6");
         _app.Tap("Submit");
+        _app.Tap(_app.WaitFor<MessagePopup>().okButton);
         _app.Tap("Later");
         Assert.True(IsVillageAwake);
         Assert.False(JwtPrefs.ChildInfo.HasChild);
@@ -198,6 +200,78 @@ public sealed class AccountTests : IDisposable
         _app.PressBack();
         Assert.Equal(isSignedOut, _app.Shows("SignIn"));
         Assert.Equal(!isSignedOut, _app.ShowsText("سلام نیلوفر"));
+    }
+
+    [Theory]
+    [InlineData("profile", "refused")]
+    [InlineData("profile", "bad request")]
+    [InlineData("profile", "unreadable")]
+    [InlineData("profile", "silent")]
+    [InlineData("profile", "dropped")]
+    [InlineData("profile", "expired tokens")]
+    [InlineData("settings", "refused")]
+    [InlineData("settings", "bad request")]
+    [InlineData("settings", "unreadable")]
+    [InlineData("settings", "silent")]
+    [InlineData("settings", "dropped")]
+    [InlineData("settings", "expired tokens")]
+    public void A_child_that_the_server_did_not_take_is_not_shown_as_saved_and_the_parent_is_told(string form, string fault)
+    {
+        const string Typed = "نرگس";
+        var isExpired = fault == "expired tokens";
+        if (form == "profile")
+        {
+            _app.Tap("Profile");
+            _app.SignIn();
+        }
+        else
+        {
+            SignUpWithChild();
+            _app.Tap("LetsGo");
+        }
+
+        if (isExpired)
+        {
+            // Half a year on, the tokens are refused and so is the silent re-login.
+            _app.Relaunch(Village, after: TimeSpan.FromDays(200));
+        }
+
+        if (form == "profile")
+        {
+            Array.ForEach<string>(isExpired ? ["Profile", "Complete"] : ["Complete"], _app.Tap);
+            _app.PassGate();
+        }
+        else
+        {
+            _app.OpenSettings("Account");
+            _app.Tap("EditChild");
+        }
+
+        _app.FillChildForm(Typed);
+        Action? cause = fault switch
+        {
+            "refused" => () => _app.Server.Reply("_child/", 500),
+            "bad request" => () => _app.Server.Reply("_child/", 400, """{ "message": "no" }"""),
+            "unreadable" => () => _app.Server.Reply("_child/", 200, "<html>"),
+            "silent" => () => _app.Server.Hang("_child/"),
+            "dropped" => () => _app.Server.Drop("_child/"),
+            _ => null,
+        };
+        cause?.Invoke();
+        _app.Tap("Submit");
+        if (fault == "silent")
+        {
+            _app.WaitsForIo = false;
+            _app.Wait(HttpRequestHandler.TIMEOUT_DEFAULT_DURATION_SECONDS + 0.5f);
+            _app.WaitsForIo = true;
+        }
+
+        Assert.Equal(SignInFlow.NetworkMessage, _app.WaitFor<MessagePopup>(atMostSeconds: 5).message.Text);
+        Assert.False(_app.Shows<LoadingPopup>());
+        _app.PressBack();
+        Assert.Equal(isExpired, _app.Shows("SignIn"));
+        Assert.Equal(isExpired ? null : Typed, Stage.Find<ChildInfoForm>()?.Parts.firstNameInputField.Text);
+        Assert.Equal(form == "profile" || isExpired ? "" : "نیلوفر", JwtPrefs.ChildInfo.ChildFirstName);
     }
 
     [Fact]
@@ -283,6 +357,7 @@ public sealed class AccountTests : IDisposable
         _app.FillChildForm("نیلوفر");
 
         _app.Tap("Submit");
+        _app.Tap(_app.WaitFor<MessagePopup>().okButton);
         _app.Tap("Later");
 
         Assert.True(IsVillageAwake);

@@ -46,6 +46,15 @@ public sealed class GalleryTests : ActivityTest
     }
 
     [Fact]
+    public void The_sound_button_stands_top_right_as_in_every_other_scene()
+    {
+        Open("CraftKite");
+
+        var place = Camera.ToScreen(Stage.Find("Sound(Clone)")!.GlobalPosition);
+        Assert.Equal(Buttons.TopRight, (MathF.Round(place.X), MathF.Round(place.Y)));
+    }
+
+    [Fact]
     public void Buy_opens_the_tagged_shop_page_and_each_messenger_row_its_link()
     {
         Open("CraftKite");
