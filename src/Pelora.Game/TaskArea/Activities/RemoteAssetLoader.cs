@@ -9,12 +9,8 @@ public sealed class RemoteAssetLoader(string trackingText)
 {
     public const string FailureText = "خطا در بارگذاری";
 
-    private const float PollSeconds = 0.5f;
-
-    private PackageDownload? _download;
-
-    /// <summary>How much of the latest download has arrived, from 0 to 1.</summary>
-    public float Fraction => _download?.Fraction ?? 0;
+    /// <summary>Raised as the latest download comes on, and when it ends.</summary>
+    public event Action<DownloadStatus>? Changed;
 
     public static void ShowFailure() => MessagePopup.ShowFailure(FailureText);
 
@@ -37,27 +33,16 @@ public sealed class RemoteAssetLoader(string trackingText)
     public async Task<DownloadStatus> Download(string label)
     {
         var status = new DownloadStatus();
-        _download = Packages.Download(label);
-        await TrackTheDownloadAsyncOperation(_download, status, onFinish: null);
+        status.Changed += changed => Changed?.Invoke(changed);
+        await TrackTheDownloadAsyncOperation(Packages.Download(label), status, onFinish: null);
         return status;
     }
 
-    public async Task TrackTheDownloadAsyncOperation(PackageDownload load, DownloadStatus status, Action? onFinish)
+    /// <summary>Has the status follow the load to its end, which on success runs <paramref name="onFinish"/> first.</summary>
+    public Task TrackTheDownloadAsyncOperation(PackageDownload load, DownloadStatus status, Action? onFinish)
     {
         Log.Info(trackingText);
-        do
-        {
-            await Clock.Delay(PollSeconds);
-            status.TotalByte = load.TotalBytes;
-            status.DownloadedByte = load.DownloadedBytes;
-            status.DownloadPercentage = load.Fraction * 100;
-        }
-        while (!load.Outcome.IsCompleted);
-
-        status.End(await load.Outcome);
-        if (status.HasSucceeded)
-        {
-            onFinish?.Invoke();
-        }
+        status.Follow(load, onFinish);
+        return status.Ended;
     }
 }

@@ -38,6 +38,15 @@ public sealed class ContentDownloadHandler : ContentHandler
         return message;
     }
 
+    // The last byte is not yet the end: the package has still to be checked.
+    private static void ShowProgress(DownloadStatus status)
+    {
+        if (status.IsRunning)
+        {
+            Popup?.SetCurrentPercent(Math.Min(status.DownloadPercentage, 99), status.DownloadedByte / 1000, status.TotalByte / 1000);
+        }
+    }
+
     // Even a package that is cached goes through the service, which is what records it.
     private IEnumerator<Wait> Download()
     {
@@ -46,13 +55,9 @@ public sealed class ContentDownloadHandler : ContentHandler
         foreach (var package in Queue.ToList())
         {
             var status = Downloader.Download(package.AssetLabelReference);
-            while (status.IsRunning)
-            {
-                // The last byte is not yet the end: the package has still to be checked.
-                Popup?.SetCurrentPercent(Math.Min(status.DownloadPercentage, 99), status.DownloadedByte / 1000, status.TotalByte / 1000);
-                yield return Wait.NextFrame;
-            }
-
+            ShowProgress(status);
+            status.Changed += ShowProgress;
+            yield return Wait.For(status.Ended);
             if (!status.HasSucceeded)
             {
                 _reason = status.FailErr;

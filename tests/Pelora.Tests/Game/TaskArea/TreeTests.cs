@@ -94,6 +94,33 @@ public sealed class TreeTests : IDisposable
     }
 
     [Fact]
+    public void The_bar_follows_the_bytes_as_they_come_and_the_popup_is_done_in_the_frame_the_download_is()
+    {
+        _app.WaitForTasks();
+        _app.RevisitTree();
+        var popup = _app.OpenTask("Story2");
+        var size = (int)new FileInfo(Path.Combine(AssetFolder.ServedContent, "Story2.zip")).Length;
+        var release = _app.Server.HoldPackage("Story2", afterBytes: size / 2);
+        _app.WaitsForIo = false;
+        _app.Tap("Download");
+
+        var half = (float)(size / 2) / size;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                _app.Step();
+                return Math.Abs(popup.progressBar.Value - half) < 1e-4;
+            },
+            TimeSpan.FromSeconds(20)));
+        Assert.True(popup.downloadTimeObjects.Active);
+
+        release();
+        _app.WaitsForIo = true;
+        _app.WaitUntil(() => AddressableAssetPrefs.DownloadedLabels.ContainsValue("Story2"));
+        Assert.Equal((true, 1f), (popup.afterDownloadObjectParents.Active, popup.progressBar.Value));
+    }
+
+    [Fact]
     public void An_abandoned_download_stops_and_leaves_a_longer_label_in_the_record()
     {
         _app.WaitForTasks();
