@@ -6,7 +6,7 @@ namespace Pelora.Studio.Shots;
 /// <summary>The story tree in all its looks, and the faces of a task's popup.</summary>
 public static class TreeShots
 {
-    /// <summary>The first visit without a connection, and then with a disk that takes nothing.</summary>
+    /// <summary>The first visit without a connection, then with a disk that takes nothing, and a story on a full disk.</summary>
     public static void Failures(Album album)
     {
         using (var offline = TestApp.Launch("Zenthorn", launching => launching.Server.Reply("/content/", 500)))
@@ -16,10 +16,23 @@ public static class TreeShots
             album.Save(offline, "tree-offline");
         }
 
-        using var full = TestApp.Launch("Zenthorn", launching => File.WriteAllText(Path.Combine(launching.DataFolder, "packages"), ""));
-        full.WaitFor<MessagePopup>();
-        full.Wait(0.6f);
-        album.Save(full, "tree-no-room");
+        using (var full = TestApp.Launch("Zenthorn", launching => File.WriteAllText(Path.Combine(launching.DataFolder, "packages"), "")))
+        {
+            full.WaitFor<MessagePopup>();
+            full.Wait(0.6f);
+            album.Save(full, "tree-no-room");
+        }
+
+        // The disk fills after the tree is up, and the first story is to be fetched.
+        using var later = TestApp.Launch("Zenthorn");
+        later.OpenTask("Story1");
+        var packages = Path.Combine(later.DataFolder, "packages");
+        Directory.Delete(packages, recursive: true);
+        File.WriteAllText(packages, "");
+        later.Tap("Listen");
+        later.WaitFor<MessagePopup>();
+        later.Wait(0.6f);
+        album.Save(later, "tree-story-no-room");
     }
 
     public static void Screens(Album album)

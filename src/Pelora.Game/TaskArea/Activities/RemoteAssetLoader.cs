@@ -1,4 +1,3 @@
-using Pelora.Game.Core.Popups;
 using Pelora.Game.TaskArea.Downloads;
 
 namespace Pelora.Game.TaskArea.Activities;
@@ -8,11 +7,19 @@ namespace Pelora.Game.TaskArea.Activities;
 public sealed class RemoteAssetLoader(string trackingText)
 {
     public const string FailureText = "خطا در بارگذاری";
+    public const string FailureVoice = "TaskArea/Activities/load-failed";
+
+    private DownloadStatus? _status;
 
     /// <summary>Raised as the latest download comes on, and when it ends.</summary>
     public event Action<DownloadStatus>? Changed;
 
-    public static void ShowFailure() => MessagePopup.ShowFailure(FailureText);
+    /// <summary>Why the latest load came to nothing: a disk that took nothing is told from everything else.</summary>
+    public DownloadFailErr Failure => _status?.FailErr ?? DownloadFailErr.NoInternetConnection;
+
+    /// <summary>Tells the child that something could not be loaded, or that there is no room for it.</summary>
+    public static void ShowFailure(DownloadFailErr reason = DownloadFailErr.NoInternetConnection) =>
+        DownloadFailure.Show(reason, FailureText, FailureVoice);
 
     /// <summary>The asset, or null if the package cannot be had or holds none.</summary>
     public async Task<T?> Load<T>(string label)
@@ -32,7 +39,7 @@ public sealed class RemoteAssetLoader(string trackingText)
 
     public async Task<DownloadStatus> Download(string label)
     {
-        var status = new DownloadStatus();
+        var status = _status = new DownloadStatus();
         status.Changed += changed => Changed?.Invoke(changed);
         await TrackTheDownloadAsyncOperation(Packages.Download(label), status, onFinish: null);
         return status;

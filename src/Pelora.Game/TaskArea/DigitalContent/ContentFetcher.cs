@@ -27,7 +27,7 @@ public abstract class ContentFetcher : Component
 
         if (asset is null)
         {
-            RemoteAssetLoader.ShowFailure();
+            RemoteAssetLoader.ShowFailure(Loader.Failure);
             return;
         }
 

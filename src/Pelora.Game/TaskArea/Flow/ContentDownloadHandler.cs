@@ -9,7 +9,6 @@ namespace Pelora.Game.TaskArea.Flow;
 public sealed class ContentDownloadHandler : ContentHandler
 {
     public const string FailureMessage = "خطا در دانلود! اتصال به اینترنت رو چک کن.";
-    public const string NoRoomMessage = "حافظه‌ی دستگاه پر شده! یک کم جا باز کن.";
 
     private Routine? _download;
     private DownloadFailErr _reason;
@@ -30,13 +29,8 @@ public sealed class ContentDownloadHandler : ContentHandler
     }
 
     /// <summary>Tells why a download failed, a disk that is full or else the connection, and has the doll say it to the child.</summary>
-    public static MessagePopup ShowFailure(DownloadFailErr reason, Action onOk)
-    {
-        var isOutOfRoom = reason == DownloadFailErr.NoRoom;
-        var message = MessagePopup.ShowFailure(isOutOfRoom ? NoRoomMessage : FailureMessage, onOk);
-        message.Say(AudioClip.Load(TreeTemplates.Art + (isOutOfRoom ? "no-room" : "download-failed")));
-        return message;
-    }
+    public static MessagePopup ShowFailure(DownloadFailErr reason, Action onOk) =>
+        DownloadFailure.Show(reason, FailureMessage, TreeTemplates.Art + "download-failed", onOk);
 
     // The last byte is not yet the end: the package has still to be checked.
     private static void ShowProgress(DownloadStatus status)

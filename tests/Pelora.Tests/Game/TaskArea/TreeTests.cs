@@ -69,7 +69,7 @@ public sealed class TreeTests : IDisposable
         breakIt();
 
         _app.Tap("Download");
-        var said = fault == "full disk" ? ContentDownloadHandler.NoRoomMessage : ContentDownloadHandler.FailureMessage;
+        var said = fault == "full disk" ? DownloadFailure.NoRoomMessage : ContentDownloadHandler.FailureMessage;
         Assert.Equal(said, _app.WaitFor<MessagePopup>().message.Text);
         Assert.Equal(["Story1"], AddressableAssetPrefs.DownloadedLabels.Values);
 
@@ -193,7 +193,7 @@ public sealed class TreeTests : IDisposable
     public void A_disk_that_takes_nothing_is_named_instead_of_the_connection_and_the_tree_leaves_its_waiting_screen()
     {
         using var app = TestApp.Launch("Zenthorn", launching => File.WriteAllText(Path.Combine(launching.DataFolder, "packages"), ""));
-        Assert.Equal(ContentDownloadHandler.NoRoomMessage, app.WaitFor<MessagePopup>().message.Text);
+        Assert.Equal(DownloadFailure.NoRoomMessage, app.WaitFor<MessagePopup>().message.Text);
         Assert.False(PopupManager.IsOpen(LoadingScreens.OverlayPath));
         Assert.True(Sounds.IsHeard("no-room"));
     }
