@@ -96,9 +96,11 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
         return status;
     }
 
+    // What a label is, the task repositories say; by the time a download ends they have long been read.
     private void RecordIfTask(string label)
     {
-        var isTask = label.Contains("Story", StringComparison.Ordinal) || label.Contains("Event", StringComparison.Ordinal);
+        var isTask = StoryAssetRepo.Current?.TryToGetAssetByLabel(label, out _) == true
+            || EventAssetRepo.Current?.TryToGetAssetByLabel(label, out _) == true;
         if (isTask)
         {
             CacheTheDownloadedLabel(label);
