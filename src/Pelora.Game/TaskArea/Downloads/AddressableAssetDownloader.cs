@@ -6,8 +6,6 @@ namespace Pelora.Game.TaskArea.Downloads;
 /// <inheritdoc cref="IAddressableAssetDownloader"/>
 public sealed class AddressableAssetDownloader : Component, IAddressableAssetDownloader
 {
-    private const int Kilobyte = 1000;
-
     // The latest download by label, which a cancel freezes, and the downloads of lists, which it fails.
     private readonly List<DownloadStatus> _lists = [];
     private DownloadStatus? _current;
@@ -116,7 +114,7 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
         while (!query.IsCompleted);
 
         var bytes = query.IsCompletedSuccessfully ? query.Result : null;
-        status.DownloadSize = (bytes ?? 0) / Kilobyte;
+        status.DownloadBytes = bytes ?? 0;
         status.End(bytes is not null);
     }
 }

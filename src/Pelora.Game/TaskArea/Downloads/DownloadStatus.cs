@@ -149,5 +149,8 @@ public sealed class DownloadStatus : RequestStatus
 public sealed class GetDownloadSizeStatus : RequestStatus
 {
     /// <summary>Kilobytes still to download.</summary>
-    public long DownloadSize { get; internal set; }
+    public long DownloadSize => DownloadBytes / 1000;
+
+    /// <summary>Bytes still to download.</summary>
+    public long DownloadBytes { get; internal set; }
 }

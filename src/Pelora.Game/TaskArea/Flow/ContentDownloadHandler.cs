@@ -60,7 +60,7 @@ public sealed class ContentDownloadHandler : ContentHandler
             }
 
             done += package.SizeInMb;
-            Log.Info(FormattableString.Invariant($"Downloaded Byte So Far {done} / {total}"));
+            Log.Info(FormattableString.Invariant($"Downloaded So Far {done} MB / {total} MB"));
         }
 
         Finish(total * 1000);

@@ -98,7 +98,7 @@ public sealed class ContentDownloadRequirementHandler : ContentHandler
     {
         var size = Packages.SizeOf(Label);
         yield return Wait.For(size);
-        Log.Info(FormattableString.Invariant($"Requirement Download Size {size.Result ?? 0}"));
+        Log.Info("Requirement Download Size " + ZenthornContentDownloaderUtil.Size(size.Result ?? 0));
         var status = _download = Downloader.Download(Label);
         Log.Info("DownloadRequirement Started");
         ZenthornContentDownloaderUtil.LogTheDownloadProcess(status, Label);

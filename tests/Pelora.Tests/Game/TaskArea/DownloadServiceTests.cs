@@ -81,6 +81,13 @@ public sealed class DownloadServiceTests : IDisposable
     public void Megabytes_round_halves_to_even(long kilobytes, double megabytes) =>
         Assert.Equal(megabytes, ZenthornContentDownloaderUtil.ConvertKbToMb(kilobytes));
 
+    [Theory]
+    [InlineData(999, "999 bytes")]
+    [InlineData(288_823, "288.8 KB")]
+    [InlineData(2_400_000, "2.4 MB")]
+    public void Sizes_in_the_log_are_in_plain_units(long bytes, string logged) =>
+        Assert.Equal(logged, ZenthornContentDownloaderUtil.Size(bytes));
+
     private static IdToAssetPair Task(int id, string label) => new(id, "", "", null, label, "", 1, "");
 
     private T Finish<T>(T status)
