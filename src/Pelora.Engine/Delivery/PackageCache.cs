@@ -60,7 +60,8 @@ internal sealed class PackageCache(string folder)
         var unfinished = Path.Combine(folder, Path.GetRandomFileName() + Unfinished);
         try
         {
-            await using (var file = Writing(() => File.Create(unfinished)))
+            // Unbuffered, so that every write that the disk refuses fails in the copy, and none is left for the close.
+            await using (var file = Writing(() => File.Create(unfinished, bufferSize: 0)))
             {
                 await Copy(body, file, entry.Size, progress, token);
                 Writing(() => file.Flush(flushToDisk: true));
