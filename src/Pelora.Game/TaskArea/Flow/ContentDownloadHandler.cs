@@ -60,7 +60,7 @@ public sealed class ContentDownloadHandler : ContentHandler
             }
 
             done += package.SizeInMb;
-            Log.Info(FormattableString.Invariant($"Downloaded So Far {done} MB / {total} MB"));
+            Log.Info(FormattableString.Invariant($"Downloaded So Far {done:0.0} MB / {total:0.0} MB"));
         }
 
         Finish(total * 1000);

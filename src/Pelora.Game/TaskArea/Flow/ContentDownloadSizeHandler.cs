@@ -29,7 +29,7 @@ public sealed class ContentDownloadSizeHandler : ContentHandler
                 Flow.CurrentState = DownloadFlowState.PreDownloadChecking;
                 var total = ZenthornContentDownloaderUtil.CalcTotalDownloadSizeInMb(Queue);
                 var size = ZenthornContentDownloaderUtil.Size(status.DownloadBytes);
-                Log.Info(FormattableString.Invariant($"Getting DownloadSize Finished - {label}: {size}, all queued: {total} MB"));
+                Log.Info(FormattableString.Invariant($"Getting DownloadSize Finished - {label}: {size}, all queued: {total:0.0} MB"));
 
                 // A tap may turn the state back before the controller has seen it change; this loop then carries on.
                 yield return Wait.NextFrame;
