@@ -108,6 +108,22 @@ public sealed class TestServer : IDisposable
         await Task.Delay(Timeout.Infinite, context.RequestAborted);
     });
 
+    /// <summary>Sends the beginning of a real package, and the rest once the action that it returns is called.</summary>
+    public Action HoldPackage(string label, int afterBytes)
+    {
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Script($"/{label}.zip", async (context, _) =>
+        {
+            var package = await File.ReadAllBytesAsync(Path.Combine(AssetFolder.ServedContent, label + ".zip"));
+            context.Response.ContentLength = package.Length;
+            await context.Response.Body.WriteAsync(package.AsMemory(0, afterBytes), context.RequestAborted);
+            await context.Response.Body.FlushAsync(context.RequestAborted);
+            await release.Task.WaitAsync(context.RequestAborted);
+            await context.Response.Body.WriteAsync(package.AsMemory(afterBytes), context.RequestAborted);
+        });
+        return release.SetResult;
+    }
+
     /// <summary>Sends a real package one byte at a time, each after a pause.</summary>
     public void TricklePackage(string label, TimeSpan pause) => Script($"/{label}.zip", async (context, _) =>
     {

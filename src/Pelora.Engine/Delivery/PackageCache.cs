@@ -59,7 +59,9 @@ internal sealed class PackageCache(string folder)
         var unfinished = Path.Combine(folder, Path.GetRandomFileName() + Unfinished);
         try
         {
-            await using (var file = Writing(() => OwnerOnly.Open(unfinished, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None)))
+            // Unbuffered, so that every write that the disk refuses fails in the copy, and none is left for the close.
+            var opening = OwnerOnly.Options(FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+            await using (var file = Writing(() => new FileStream(unfinished, opening)))
             {
                 await Copy(body, file, entry.Size, progress, token);
                 Writing(() => file.Flush(flushToDisk: true));

@@ -20,8 +20,13 @@ public static class ActivityShots
         Save("story-begun", 1);
         app.SeekTo(30);
         Save("story", 1);
+        // The gallery comes in a moment from a local server; held, it shows what a child waits on.
+        var release = app.Server.HoldPackage("CraftKite", afterBytes: 1000);
+        app.WaitsForIo = false;
         app.Tap("Next(Clone)");
         Save("loading", 0.3f);
+        release();
+        app.WaitsForIo = true;
         app.WaitFor<GalleryTVViewCore>();
         app.Tap("NextPhoto");
         Save("gallery", 1);

@@ -7,7 +7,8 @@ namespace Pelora.Studio.Shots;
 /// <summary>The story tree in all its looks, and the faces of a task's popup.</summary>
 public static class TreeShots
 {
-    /// <summary>The first visit without a connection, then with a disk that takes nothing, and the tree of a story list with a bad entry.</summary>
+    /// <summary>The first visit without a connection, then with a disk that takes nothing, a story on a full disk, and the tree of a
+    /// story list with a bad entry.</summary>
     public static void Failures(Album album)
     {
         // The second story's icon is missing: it is left out, and the third takes its place.
@@ -28,10 +29,23 @@ public static class TreeShots
             album.Save(offline, "tree-offline");
         }
 
-        using var full = TestApp.Launch("Zenthorn", launching => File.WriteAllText(Path.Combine(launching.DataFolder, "packages"), ""));
-        full.WaitFor<MessagePopup>();
-        full.Wait(0.6f);
-        album.Save(full, "tree-no-room");
+        using (var full = TestApp.Launch("Zenthorn", launching => File.WriteAllText(Path.Combine(launching.DataFolder, "packages"), "")))
+        {
+            full.WaitFor<MessagePopup>();
+            full.Wait(0.6f);
+            album.Save(full, "tree-no-room");
+        }
+
+        // The disk fills after the tree is up, and the first story is to be fetched.
+        using var later = TestApp.Launch("Zenthorn");
+        later.OpenTask("Story1");
+        var packages = Path.Combine(later.DataFolder, "packages");
+        Directory.Delete(packages, recursive: true);
+        File.WriteAllText(packages, "");
+        later.Tap("Listen");
+        later.WaitFor<MessagePopup>();
+        later.Wait(0.6f);
+        album.Save(later, "tree-story-no-room");
     }
 
     public static void Screens(Album album)

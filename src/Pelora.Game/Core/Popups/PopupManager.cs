@@ -51,6 +51,9 @@ public static class PopupManager
 
     public static void ClearNullPopups() => Live();
 
+    /// <summary>Whether the node, or something it lies in, is to be destroyed at the end of the frame.</summary>
+    public static bool IsGoing(Node? node) => node is not null && (node.IsDoomed || IsGoing(node.Parent));
+
     private static string CopyName(ITemplate<ISceneObject> template) => $"{template.Name}(Clone)";
 
     private static Node SceneCanvas() => MainContainer.Current.PopupParentTransform is { IsAlive: true } canvas
@@ -64,8 +67,6 @@ public static class PopupManager
         stack.RemoveAll(static popup => !popup.IsAlive || IsGoing(popup.Node));
         return stack;
     }
-
-    private static bool IsGoing(Node? node) => node is not null && (node.IsDoomed || IsGoing(node.Parent));
 
     private sealed class PopupStack : List<ISceneObject>;
 }

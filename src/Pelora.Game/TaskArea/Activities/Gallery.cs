@@ -1,3 +1,5 @@
+using Pelora.Game.TaskArea.Downloads;
+
 namespace Pelora.Game.TaskArea.Activities;
 
 /// <summary>The step that shows a handicraft's photos and repeats its spoken instructions.</summary>
@@ -24,8 +26,8 @@ public sealed class Gallery : ActivityStep, IDisposable
 
     public Gallery(string label, string storyLabel) => Initialize(label, storyLabel);
 
-    /// <summary>Raised in place of <see cref="ITask.OnReady"/> when the activity cannot be had.</summary>
-    public event Action? OnFailed;
+    /// <summary>Raised in place of <see cref="ITask.OnReady"/> when the activity cannot be had, with the reason.</summary>
+    public event Action<DownloadFailErr>? OnFailed;
 
     /// <summary>Starts loading the activity, unless that has been done.</summary>
     public void Initialize(string label, string storyLabel)
@@ -79,7 +81,8 @@ public sealed class Gallery : ActivityStep, IDisposable
 
     private async Task Run()
     {
-        var activity = await new RemoteAssetLoader("Gallery >> Is downloading").Load<ActivityModel>(_activityLabel);
+        var loader = new RemoteAssetLoader("Gallery >> Is downloading");
+        var activity = await loader.Load<ActivityModel>(_activityLabel);
         if (_isDisposed)
         {
             return;
@@ -87,7 +90,7 @@ public sealed class Gallery : ActivityStep, IDisposable
 
         if (activity is null)
         {
-            OnFailed?.Invoke();
+            OnFailed?.Invoke(loader.Failure);
             return;
         }
 

@@ -1,4 +1,3 @@
-using Pelora.Game.Core.Popups;
 using Pelora.Game.TaskArea.Downloads;
 
 namespace Pelora.Game.TaskArea.Activities;
@@ -8,15 +7,19 @@ namespace Pelora.Game.TaskArea.Activities;
 public sealed class RemoteAssetLoader(string trackingText)
 {
     public const string FailureText = "خطا در بارگذاری";
+    public const string FailureVoice = "TaskArea/Activities/load-failed";
 
-    private const float PollSeconds = 0.5f;
+    private DownloadStatus? _status;
 
-    private PackageDownload? _download;
+    /// <summary>Raised as the latest download comes on, and when it ends.</summary>
+    public event Action<DownloadStatus>? Changed;
 
-    /// <summary>How much of the latest download has arrived, from 0 to 1.</summary>
-    public float Fraction => _download?.Fraction ?? 0;
+    /// <summary>Why the latest load came to nothing: a disk that took nothing is told from everything else.</summary>
+    public DownloadFailErr Failure => _status?.FailErr ?? DownloadFailErr.NoInternetConnection;
 
-    public static void ShowFailure() => MessagePopup.ShowFailure(FailureText);
+    /// <summary>Tells the child that something could not be loaded, or that there is no room for it.</summary>
+    public static void ShowFailure(DownloadFailErr reason = DownloadFailErr.NoInternetConnection) =>
+        DownloadFailure.Show(reason, FailureText, FailureVoice);
 
     /// <summary>The asset, or null if the package cannot be had or holds none.</summary>
     public async Task<T?> Load<T>(string label)
@@ -36,28 +39,17 @@ public sealed class RemoteAssetLoader(string trackingText)
 
     public async Task<DownloadStatus> Download(string label)
     {
-        var status = new DownloadStatus();
-        _download = Packages.Download(label);
-        await TrackTheDownloadAsyncOperation(_download, status, onFinish: null);
+        var status = _status = new DownloadStatus();
+        status.Changed += changed => Changed?.Invoke(changed);
+        await TrackTheDownloadAsyncOperation(Packages.Download(label), status, onFinish: null);
         return status;
     }
 
-    public async Task TrackTheDownloadAsyncOperation(PackageDownload load, DownloadStatus status, Action? onFinish)
+    /// <summary>Has the status follow the load to its end, which on success runs <paramref name="onFinish"/> first.</summary>
+    public Task TrackTheDownloadAsyncOperation(PackageDownload load, DownloadStatus status, Action? onFinish)
     {
         Log.Info(trackingText);
-        do
-        {
-            await Clock.Delay(PollSeconds);
-            status.TotalByte = load.TotalBytes;
-            status.DownloadedByte = load.DownloadedBytes;
-            status.DownloadPercentage = load.Fraction * 100;
-        }
-        while (!load.Outcome.IsCompleted);
-
-        status.End(await load.Outcome);
-        if (status.HasSucceeded)
-        {
-            onFinish?.Invoke();
-        }
+        status.Follow(load, onFinish);
+        return status.Ended;
     }
 }

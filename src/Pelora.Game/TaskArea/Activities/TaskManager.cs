@@ -1,4 +1,5 @@
 using Pelora.Game.Core.Popups;
+using Pelora.Game.TaskArea.Downloads;
 
 namespace Pelora.Game.TaskArea.Activities;
 
@@ -130,9 +131,9 @@ public sealed class TaskManager : Component, IBackHandler
 
     private Loading NewLoading(bool haveMove) => new(_tvRightPlaceHolder, _tvLeftPlaceHolder, tv, background, haveMove);
 
-    private void Fail()
+    private void Fail(DownloadFailErr reason = DownloadFailErr.NoInternetConnection)
     {
         PopupManager.Close(this);
-        RemoteAssetLoader.ShowFailure();
+        RemoteAssetLoader.ShowFailure(reason);
     }
 }

@@ -18,14 +18,16 @@ public abstract class ContentFetcher : Component
         // Not WhileAlive: the cover has to go even if this component went first.
         var asset = await Loader.Load<T>(label);
         PopupManager.Close(cover);
-        if (!IsAlive)
+
+        // A list closed in this frame is still here until its end, but it has gone for the child.
+        if (!IsAlive || PopupManager.IsGoing(Node))
         {
             return;
         }
 
         if (asset is null)
         {
-            RemoteAssetLoader.ShowFailure();
+            RemoteAssetLoader.ShowFailure(Loader.Failure);
             return;
         }
 

@@ -1,4 +1,5 @@
 using Pelora.Game.Core.Popups;
+using Pelora.Game.TaskArea.Downloads;
 
 namespace Pelora.Game.TaskArea.DigitalContent;
 
@@ -10,7 +11,6 @@ public sealed class DigitalContentPreDownload : ContentFetcher
 
     private DigitalContentAssetModel digitalContentAssetModel = new();
     private Action? onDownloadFinished;
-    private LoadingPopup? _spinner;
 
     public void Setup(DigitalContentAssetModel item, Action onDownloadFinished)
     {
@@ -21,18 +21,26 @@ public sealed class DigitalContentPreDownload : ContentFetcher
     public void SaveStoryLabel() =>
         DigitalContentPrefs.DownloadedLabels = [.. DigitalContentPrefs.DownloadedLabels, digitalContentAssetModel.TaskAssetLabel];
 
-    protected override void OnCreate() => downloadButton.Clicked += Download;
-
-    protected override void OnFrame()
+    protected override void OnCreate()
     {
-        progressBar.Active = _spinner is { IsAlive: true };
-        progressBar.Value = Loader.Fraction;
+        downloadButton.Clicked += Download;
+        progressBar.Active = false;
+        Loader.Changed += ShowProgress;
+    }
+
+    // The download goes on after the row has gone, if its popup is closed.
+    private void ShowProgress(DownloadStatus status)
+    {
+        if (IsAlive)
+        {
+            (progressBar.Active, progressBar.Value) = (status.IsRunning, status.DownloadPercentage / 100);
+        }
     }
 
     private void Download()
     {
-        _spinner = LoadingPopup.Open();
-        Fetch<DigitalContentStoryAssetModel>(digitalContentAssetModel.TaskAssetLabel, _spinner, _ =>
+        (progressBar.Active, progressBar.Value) = (true, 0);
+        Fetch<DigitalContentStoryAssetModel>(digitalContentAssetModel.TaskAssetLabel, LoadingPopup.Open(), _ =>
         {
             SaveStoryLabel();
             onDownloadFinished?.Invoke();

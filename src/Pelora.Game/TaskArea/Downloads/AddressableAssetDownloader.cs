@@ -6,9 +6,9 @@ namespace Pelora.Game.TaskArea.Downloads;
 /// <inheritdoc cref="IAddressableAssetDownloader"/>
 public sealed class AddressableAssetDownloader : Component, IAddressableAssetDownloader
 {
-    private const int Kilobyte = 1000;
-
-    private (PackageDownload Download, Routine? Tracking)? _current;
+    // The latest download by label, which a cancel freezes, and the downloads of lists, which it fails.
+    private readonly List<DownloadStatus> _lists = [];
+    private DownloadStatus? _current;
 
     // Replaced after each cancel, which therefore ends only what was running at the time.
     private TaskCompletionSource _cancel = new();
@@ -22,19 +22,14 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
 
     public DownloadStatus Download(IReadOnlyCollection<string> labels)
     {
-        var status = new DownloadStatus();
-        StartRoutine(TrackTheDownloadAsyncOperation(Packages.Download(labels), status, onCompleted: null, _cancel.Task));
+        _lists.RemoveAll(status => !status.IsRunning);
+        var status = TrackTheDownloadAsyncOperation(Packages.Download(labels), onCompleted: null);
+        _lists.Add(status);
         return status;
     }
 
-    public DownloadStatus Download(string label)
-    {
-        var (download, status) = (Packages.Download(label), new DownloadStatus());
-        var isTask = label.Contains("Story", StringComparison.Ordinal) || label.Contains("Event", StringComparison.Ordinal);
-        Action? record = isTask ? () => CacheTheDownloadedLabel(label) : null;
-        _current = (download, StartRoutine(TrackTheDownloadAsyncOperation(download, status, record)));
-        return status;
-    }
+    public DownloadStatus Download(string label) =>
+        _current = TrackTheDownloadAsyncOperation(Packages.Download(label), onCompleted: () => RecordIfTask(label));
 
     public GetDownloadSizeStatus GetDownloadSizeInKb(string label)
     {
@@ -81,46 +76,32 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
 
     public void CanselDownload()
     {
-        if (_current is var (download, tracking))
+        if (_current is { } current)
         {
             _cancel.SetResult();
             _cancel = new();
-            tracking?.Cancel();
-            download.Cancel();
+            current.Freeze();
+            _lists.ForEach(list => list.Abandon());
+            _lists.Clear();
         }
     }
 
-    private static IEnumerator<Wait> TrackTheDownloadAsyncOperation(
-        PackageDownload download, DownloadStatus status, Action? onCompleted, Task? cancel = null)
+    private static DownloadStatus TrackTheDownloadAsyncOperation(PackageDownload download, Action? onCompleted)
     {
         Log.Info(nameof(TrackTheDownloadAsyncOperation));
-        do
-        {
-            (status.TotalByte, status.DownloadedByte) = (download.TotalBytes, download.DownloadedBytes);
-            status.DownloadPercentage = download.Fraction * 100;
-            yield return Wait.FrameEnd;
-        }
-        while (!download.Outcome.IsCompleted && cancel is not { IsCompleted: true });
+        var status = new DownloadStatus();
+        status.Follow(download, onCompleted);
+        return status;
+    }
 
-        if (!download.Outcome.IsCompleted)
+    // What a label is, the task repositories say; by the time a download ends they have long been read.
+    private void RecordIfTask(string label)
+    {
+        var isTask = StoryAssetRepo.Current?.TryToGetAssetByLabel(label, out _) == true
+            || EventAssetRepo.Current?.TryToGetAssetByLabel(label, out _) == true;
+        if (isTask)
         {
-            download.Cancel();
-            status.AddressableRequestState = AddressableRequestState.Failed;
-            yield break;
-        }
-
-        status.End(download.Outcome is { IsCompletedSuccessfully: true, Result: true });
-        if (status.HasSucceeded)
-        {
-            onCompleted?.Invoke();
-        }
-        else if (download.IsOutOfRoom)
-        {
-            status.FailErr = DownloadFailErr.NoRoom;
-        }
-        else if (download.IsUnreadable)
-        {
-            status.FailErr = DownloadFailErr.Unreadable;
+            CacheTheDownloadedLabel(label);
         }
     }
 
@@ -133,7 +114,7 @@ public sealed class AddressableAssetDownloader : Component, IAddressableAssetDow
         while (!query.IsCompleted);
 
         var bytes = query.IsCompletedSuccessfully ? query.Result : null;
-        status.DownloadSize = (bytes ?? 0) / Kilobyte;
+        status.DownloadBytes = bytes ?? 0;
         status.End(bytes is not null);
     }
 }

@@ -10,7 +10,6 @@ namespace Pelora.Game.TaskArea.Flow;
 public sealed class ContentDownloadHandler : ContentHandler
 {
     public const string FailureMessage = "خطا در دانلود! اتصال به اینترنت رو چک کن.";
-    public const string NoRoomMessage = "حافظه‌ی دستگاه پر شده! یک کم جا باز کن.";
 
     private Routine? _download;
     private DownloadFailErr _reason;
@@ -31,20 +30,20 @@ public sealed class ContentDownloadHandler : ContentHandler
     }
 
     /// <summary>
-    /// Tells why a download failed: a disk that is full, content that came but cannot be read, or else the connection. The
-    /// doll says the first and the last to the child.
+    /// Tells why a download failed: a disk that is full, content that came but cannot be read, or else the connection; the doll
+    /// says it to the child.
     /// </summary>
-    public static MessagePopup ShowFailure(DownloadFailErr reason, Action onOk)
-    {
-        if (reason == DownloadFailErr.Unreadable)
-        {
-            return MessagePopup.ShowFailure(RemoteAssetLoader.FailureText, onOk);
-        }
+    public static MessagePopup ShowFailure(DownloadFailErr reason, Action onOk) => reason == DownloadFailErr.Unreadable
+        ? DownloadFailure.Show(reason, RemoteAssetLoader.FailureText, RemoteAssetLoader.FailureVoice, onOk)
+        : DownloadFailure.Show(reason, FailureMessage, TreeTemplates.Art + "download-failed", onOk);
 
-        var isOutOfRoom = reason == DownloadFailErr.NoRoom;
-        var message = MessagePopup.ShowFailure(isOutOfRoom ? NoRoomMessage : FailureMessage, onOk);
-        message.Say(AudioClip.Load(TreeTemplates.Art + (isOutOfRoom ? "no-room" : "download-failed")));
-        return message;
+    // The last byte is not yet the end: the package has still to be checked.
+    private static void ShowProgress(DownloadStatus status)
+    {
+        if (status.IsRunning)
+        {
+            Popup?.SetCurrentPercent(Math.Min(status.DownloadPercentage, 99), status.DownloadedByte / 1000, status.TotalByte / 1000);
+        }
     }
 
     // Even a package that is cached goes through the service, which is what records it.
@@ -55,13 +54,9 @@ public sealed class ContentDownloadHandler : ContentHandler
         foreach (var package in Queue.ToList())
         {
             var status = Downloader.Download(package.AssetLabelReference);
-            while (status.IsRunning)
-            {
-                // The last byte is not yet the end: the package has still to be checked.
-                Popup?.SetCurrentPercent(Math.Min(status.DownloadPercentage, 99), status.DownloadedByte / 1000, status.TotalByte / 1000);
-                yield return Wait.NextFrame;
-            }
-
+            ShowProgress(status);
+            status.Changed += ShowProgress;
+            yield return Wait.For(status.Ended);
             if (!status.HasSucceeded)
             {
                 _reason = status.FailErr;
@@ -70,7 +65,7 @@ public sealed class ContentDownloadHandler : ContentHandler
             }
 
             done += package.SizeInMb;
-            Log.Info(FormattableString.Invariant($"Downloaded Byte So Far {done} / {total}"));
+            Log.Info(FormattableString.Invariant($"Downloaded So Far {done:0.0} MB / {total:0.0} MB"));
         }
 
         Finish(total * 1000);

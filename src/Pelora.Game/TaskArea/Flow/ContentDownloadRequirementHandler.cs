@@ -99,16 +99,20 @@ public sealed class ContentDownloadRequirementHandler : ContentHandler
     {
         var size = Packages.SizeOf(Label);
         yield return Wait.For(size);
-        Log.Info(FormattableString.Invariant($"Requirement Download Size {size.Result ?? 0}"));
+        Log.Info("Requirement Download Size " + ZenthornContentDownloaderUtil.Size(size.Result ?? 0));
         var status = _download = Downloader.Download(Label);
         Log.Info("DownloadRequirement Started");
-        while (status.IsRunning)
+        ZenthornContentDownloaderUtil.LogTheDownloadProcess(status, Label);
+        var nextLine = Clock.Game + RetrySeconds;
+        status.Changed += _ =>
         {
-            ZenthornContentDownloaderUtil.LogTheDownloadProcess(status, Label);
-            var nextLine = Clock.Game + RetrySeconds;
-            yield return Wait.Until(() => !status.IsRunning || Clock.Game >= nextLine);
-        }
-
+            if (status.IsRunning && Clock.Game >= nextLine)
+            {
+                ZenthornContentDownloaderUtil.LogTheDownloadProcess(status, Label);
+                nextLine = Clock.Game + RetrySeconds;
+            }
+        };
+        yield return Wait.For(status.Ended);
         Log.Info("DownloadRequirement Ended");
     }
 }

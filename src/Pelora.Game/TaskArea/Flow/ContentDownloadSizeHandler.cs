@@ -28,7 +28,8 @@ public sealed class ContentDownloadSizeHandler : ContentHandler
                 Queue.Add(new PackageSizePair(label, ZenthornContentDownloaderUtil.ConvertKbToMb(status.DownloadSize)));
                 Flow.CurrentState = DownloadFlowState.PreDownloadChecking;
                 var total = ZenthornContentDownloaderUtil.CalcTotalDownloadSizeInMb(Queue);
-                Log.Info(FormattableString.Invariant($"Getting DownloadSize Finished - TotalSize : {total}Kb"));
+                var size = ZenthornContentDownloaderUtil.Size(status.DownloadBytes);
+                Log.Info(FormattableString.Invariant($"Getting DownloadSize Finished - {label}: {size}, all queued: {total:0.0} MB"));
 
                 // A tap may turn the state back before the controller has seen it change; this loop then carries on.
                 yield return Wait.NextFrame;

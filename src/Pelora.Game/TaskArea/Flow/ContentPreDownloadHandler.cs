@@ -12,7 +12,7 @@ public sealed class ContentPreDownloadHandler : ContentHandler
             return;
         }
 
-        Log.Info(FormattableString.Invariant($"{ZenthornContentDownloaderUtil.CalcTotalDownloadSizeInMb(Queue)}"));
+        Log.Info(FormattableString.Invariant($"{ZenthornContentDownloaderUtil.CalcTotalDownloadSizeInMb(Queue):0.0} MB"));
         Log.Info("ContentPreDownloadHandler got size");
         Flow.CurrentState = DownloadFlowState.PreDownloadCheckingSuccess;
     }

@@ -129,11 +129,12 @@ public sealed class TaskPopup : BackKeyButton
     {
         afterDownloadObjectParents.Find<AudioSource>()?.Stop();
         _overlay = PopupManager.OpenPopup<ISceneObject>(LoadingScreens.OverlayPath);
-        var asset = await WhileAlive(new RemoteAssetLoader("Task >> Is downloading").Load<TaskAsset>(_taskAssetLabel));
+        var loader = new RemoteAssetLoader("Task >> Is downloading");
+        var asset = await WhileAlive(loader.Load<TaskAsset>(_taskAssetLabel));
         PopupManager.Close(_overlay);
         if (asset?.taskAudioClip is null)
         {
-            RemoteAssetLoader.ShowFailure();
+            RemoteAssetLoader.ShowFailure(loader.Failure);
             return;
         }
 

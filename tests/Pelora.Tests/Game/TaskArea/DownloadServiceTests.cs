@@ -1,3 +1,4 @@
+using Pelora.Game.Core.Configs;
 using Pelora.Game.Core.Settings;
 using Pelora.Game.TaskArea.Downloads;
 using Pelora.Game.TaskArea.Flow;
@@ -13,21 +14,26 @@ public sealed class DownloadServiceTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
+    // What a label is, the task repositories say, whatever its name.
     [Fact]
-    public void Only_a_story_or_event_fetched_by_its_own_label_is_recorded_and_only_once()
+    public void Only_a_story_or_event_of_the_repositories_fetched_by_its_own_label_is_recorded_and_only_once()
     {
+        _app.WaitUntil(() => EventAssetRepo.Current is not null);
+        ConfigProviderService.Current.RegisterConfig(new StoryAssetRepo { configs = [Task(1, "Story2"), Task(2, "CraftKite")] });
+        ConfigProviderService.Current.RegisterConfig(new EventAssetRepo { configs = [Task(1, "Event1")] });
         List<string> told = [];
         Service.OnCachedAsset = label => told.Add($"{label} at {TaskPref.TaskIndex}");
         Analytics.Sent += sent => told.Add(sent.Name);
 
         Finish(Service.Download(["Story1", "Story3"]));
         Finish(Service.Download([new AssetReference("Event2"), new AssetReference("Event2", "other.json")]));
-        string[] labels = ["CraftKite", "Story2", "Story2", "Event1"];
+        string[] labels = ["CraftKite", "Story2", "Story2", "Event1", "Story4", "Shop"];
         Assert.All(labels, label => Assert.True(Finish(Service.Download(label)).HasSucceeded));
 
-        Assert.All(["Story1", "Story3", "Event2", "CraftKite"], label => Assert.True(Packages.IsCached(label)));
-        Assert.Equal(["Story2 at 0", "Zenthorn:Story2:Downloaded", "Event1 at 1", "Zenthorn:Event1:Downloaded"], told);
-        Assert.Equal("""{"0":"Story2","1":"Event1"}""", Prefs.GetString("downloaded_label_key"));
+        Assert.All(["Story1", "Story3", "Event2", "Story4"], label => Assert.True(Packages.IsCached(label)));
+        string[] recorded = ["CraftKite at 0", "Zenthorn:CraftKite:Downloaded", "Story2 at 1", "Zenthorn:Story2:Downloaded"];
+        Assert.Equal([.. recorded, "Event1 at 2", "Zenthorn:Event1:Downloaded"], told);
+        Assert.Equal("""{"0":"CraftKite","1":"Story2","2":"Event1"}""", Prefs.GetString("downloaded_label_key"));
     }
 
     [Fact]
@@ -74,6 +80,15 @@ public sealed class DownloadServiceTests : IDisposable
     [InlineData(1350, 1.4)]
     public void Megabytes_round_halves_to_even(long kilobytes, double megabytes) =>
         Assert.Equal(megabytes, ZenthornContentDownloaderUtil.ConvertKbToMb(kilobytes));
+
+    [Theory]
+    [InlineData(999, "999 bytes")]
+    [InlineData(288_823, "288.8 KB")]
+    [InlineData(2_400_000, "2.4 MB")]
+    public void Sizes_in_the_log_are_in_plain_units(long bytes, string logged) =>
+        Assert.Equal(logged, ZenthornContentDownloaderUtil.Size(bytes));
+
+    private static IdToAssetPair Task(int id, string label) => new(id, "", "", null, label, "", 1, "");
 
     private T Finish<T>(T status)
         where T : RequestStatus

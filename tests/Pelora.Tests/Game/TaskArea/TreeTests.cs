@@ -73,7 +73,7 @@ public sealed class TreeTests : IDisposable
         breakIt();
 
         _app.Tap("Download");
-        var said = fault == "full disk" ? ContentDownloadHandler.NoRoomMessage : ContentDownloadHandler.FailureMessage;
+        var said = fault == "full disk" ? DownloadFailure.NoRoomMessage : ContentDownloadHandler.FailureMessage;
         Assert.Equal(said, _app.WaitFor<MessagePopup>().message.Text);
         Assert.Equal(["Story1"], AddressableAssetPrefs.DownloadedLabels.Values);
 
@@ -95,6 +95,33 @@ public sealed class TreeTests : IDisposable
             Directory.Move(packages, packages + ".away");
             File.WriteAllText(packages, "");
         }
+    }
+
+    [Fact]
+    public void The_bar_follows_the_bytes_as_they_come_and_the_popup_is_done_in_the_frame_the_download_is()
+    {
+        _app.WaitForTasks();
+        _app.RevisitTree();
+        var popup = _app.OpenTask("Story2");
+        var size = (int)new FileInfo(Path.Combine(AssetFolder.ServedContent, "Story2.zip")).Length;
+        var release = _app.Server.HoldPackage("Story2", afterBytes: size / 2);
+        _app.WaitsForIo = false;
+        _app.Tap("Download");
+
+        var half = (float)(size / 2) / size;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                _app.Step();
+                return Math.Abs(popup.progressBar.Value - half) < 1e-4;
+            },
+            TimeSpan.FromSeconds(20)));
+        Assert.True(popup.downloadTimeObjects.Active);
+
+        release();
+        _app.WaitsForIo = true;
+        _app.WaitUntil(() => AddressableAssetPrefs.DownloadedLabels.ContainsValue("Story2"));
+        Assert.Equal((true, 1f), (popup.afterDownloadObjectParents.Active, popup.progressBar.Value));
     }
 
     [Fact]
@@ -170,7 +197,7 @@ public sealed class TreeTests : IDisposable
     public void A_disk_that_takes_nothing_is_named_instead_of_the_connection_and_the_tree_leaves_its_waiting_screen()
     {
         using var app = TestApp.Launch("Zenthorn", launching => File.WriteAllText(Path.Combine(launching.DataFolder, "packages"), ""));
-        Assert.Equal(ContentDownloadHandler.NoRoomMessage, app.WaitFor<MessagePopup>().message.Text);
+        Assert.Equal(DownloadFailure.NoRoomMessage, app.WaitFor<MessagePopup>().message.Text);
         Assert.False(PopupManager.IsOpen(LoadingScreens.OverlayPath));
         Assert.True(Sounds.IsHeard("no-room"));
     }

@@ -22,12 +22,13 @@ public sealed class ActivityPopup : PhotoStrip
     private async Task Load(string activityLabel, AudioSource audioSource, Button buyButton)
     {
         _loadingPicture = PopupManager.OpenPopup<ISceneObject>(Loading.PicturePath, Node.Parent);
-        var activity = await WhileAlive(new RemoteAssetLoader("Activity >> Is downloading").Load<ActivityModel>(activityLabel));
+        var loader = new RemoteAssetLoader("Activity >> Is downloading");
+        var activity = await WhileAlive(loader.Load<ActivityModel>(activityLabel));
         PopupManager.Close(_loadingPicture);
         OfferProduct(buyButton, activity?.TaggedLink() ?? "");
         if (activity is null)
         {
-            RemoteAssetLoader.ShowFailure();
+            RemoteAssetLoader.ShowFailure(loader.Failure);
             return;
         }
 

@@ -50,6 +50,7 @@ public sealed class FromTheTreeTests : IDisposable
         app.Tap("Listen");
         var message = app.WaitFor<MessagePopup>();
         Assert.Equal(RemoteAssetLoader.FailureText, message.message.Text);
+        Assert.True(Sounds.IsHeard("load-failed"));
         Assert.Equal([popup, message], PopupManager.Popups);
 
         app.Tap("Ok");

@@ -1,4 +1,5 @@
 using Pelora.Game.Core.Popups;
+using Pelora.Game.TaskArea.Activities;
 using Pelora.Game.TaskArea.Activities.OneScreen;
 using Pelora.Game.TaskArea.Repositories;
 
@@ -19,6 +20,7 @@ public sealed class OneScreenTests : ActivityTest
         app.SeekTo(length - 1);
         app.WaitUntil(() => Sounds.IsHeard("prompt-1"), atMostSeconds: 3);
         Assert.Equal(("materials", "finished materials* step-1 step-2"), (LargePhoto, Strip));
+        app.Wait(LoadingTVViewSurround.SlideSeconds);
         Assert.Equal(tvX - 50, player.tv.Position.X, 0.01f);
 
         app.Tap("Back");
