@@ -18,12 +18,18 @@ public sealed class DesktopHost : IDisposable
     {
         try
         {
+            var silentBus = SessionBus.LeaveOutIfSilent();
             var settings = Attempt(() => BuildSettings.Load(options.SettingsFile));
             Own(Attempt(() => DataFolder.Lock(options.DataFolder)));
             var server = settings.NeedsLocalServer ? Own(StartLocalServer(options, settings)) : null;
 
             Runtime = Own(new Runtime(new RuntimeOptions(options.DataFolder) { IsLive = true, KeyStoreBus = DBusAddress.Session }));
             LogFile.Start();
+            if (silentBus is not null)
+            {
+                Log.Warning(silentBus);
+            }
+
             (server is null ? settings : Connect(server, settings)).Install();
             PeloraApp.Install(OpenLink);
             RequireScene(options.Scene);
