@@ -27,10 +27,14 @@ public static class PeloraApp
         }
     }
 
-    /// <summary>Begins with the splash; the features must be registered and the build settings installed.</summary>
+    /// <summary>
+    /// Begins with the splash, while the key to the sign-in is looked for beside it; the features must be registered and the
+    /// build settings installed.
+    /// </summary>
     public static void Start(LaunchOptions options)
     {
         RunState.Set(options);
+        ProtectedStorage.Start();
         Stage.Load(FirstScene);
     }
 }

@@ -16,7 +16,8 @@ public sealed class SilentBus : IDisposable
         _listener.Bind(new UnixDomainSocketEndPoint(path));
         _listener.Listen();
         Address = "unix:path=" + path;
-        _ = HoldEveryConnection();
+        // On no engine's thread, which may be busy waiting for it.
+        _ = Task.Run(HoldEveryConnection);
     }
 
     /// <summary>The bus's address, as the environment names one.</summary>
@@ -34,6 +35,18 @@ public sealed class SilentBus : IDisposable
         }
     }
 
+    /// <summary>How many of them the other end still holds open, waiting for an answer.</summary>
+    public int Waiting
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _held.Count(IsOpen);
+            }
+        }
+    }
+
     public void Dispose()
     {
         _listener.Dispose();
@@ -43,6 +56,18 @@ public sealed class SilentBus : IDisposable
         }
 
         Directory.Delete(_folder, recursive: true);
+    }
+
+    // What was said is read and dropped; a socket that is then still readable has been closed at the other end.
+    private static bool IsOpen(Socket connection)
+    {
+        var said = new byte[4096];
+        while (connection.Available > 0)
+        {
+            _ = connection.Receive(said);
+        }
+
+        return !connection.Poll(0, SelectMode.SelectRead);
     }
 
     private async Task HoldEveryConnection()
