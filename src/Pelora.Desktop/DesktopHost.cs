@@ -18,14 +18,20 @@ public sealed class DesktopHost : IDisposable
     {
         try
         {
+            var silentBus = SessionBus.LeaveOutIfSilent();
             var settings = Attempt(() => BuildSettings.Load(options.SettingsFile));
             Own(Attempt(() => DataFolder.Lock(options.DataFolder)));
             var server = settings.NeedsLocalServer ? Own(StartLocalServer(options, settings)) : null;
 
             Runtime = Own(new Runtime(new RuntimeOptions(options.DataFolder) { IsLive = true, KeyStoreBus = DBusAddress.Session }));
             LogFile.Start();
+            if (silentBus is not null)
+            {
+                Log.Warning(silentBus);
+            }
+
             (server is null ? settings : Connect(server, settings)).Install();
-            PeloraApp.RegisterFeatures();
+            PeloraApp.Install(OpenLink);
             RequireScene(options.Scene);
 
             // The window is the engine's to close, after the quit callbacks and the services that came later.
@@ -34,7 +40,6 @@ public sealed class DesktopHost : IDisposable
             Window.SetIcon(Sprite.Load("Shared/logo"));
             AudioDevice.Connect();
             Loop = new FrameLoop(Runtime, Window);
-            Links.Opener = OpenLink;
             Notifications.Current.Presenter = DesktopNotifier.Show;
             QuitOn(PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP);
             PeloraApp.Start(new LaunchOptions { Scene = options.Scene, IsDebug = options.IsDebug });

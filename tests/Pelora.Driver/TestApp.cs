@@ -187,8 +187,7 @@ public sealed class TestApp : IDisposable
         _openedLinks.Clear();
         _runtime = new Runtime(new RuntimeOptions(DataFolder) { Time = WallClock, Seed = _seed++, KeyStoreBus = KeyStoreBus });
         Engine.Hosting.Log.Written += Record;
-        Links.Opener = _openedLinks.Add;
-        PeloraApp.RegisterFeatures();
+        PeloraApp.Install(_openedLinks.Add);
     }
 
     private void StartApp(LaunchOptions options, Action<TestApp>? prepare)

@@ -13,7 +13,7 @@ public static class Links
 
     /// <summary>
     /// What the app asks before a link leaves it: where the link was tapped, what a yes does, and what a no does. Without one,
-    /// every allowed link opens at once.
+    /// no link opens.
     /// </summary>
     public delegate void Gate(Node? from, Action pass, Action? declined);
 
@@ -39,16 +39,18 @@ public static class Links
     }
 
     /// <summary>
-    /// Opens the link once the guard lets it, then runs <paramref name="then"/>. A link that may not open is logged and
-    /// <paramref name="then"/> runs at once; if the guard says no, only <paramref name="declined"/> runs.
+    /// Opens the link once the guard lets it, then runs <paramref name="then"/>. A link that may not open, or that nothing
+    /// guards, is logged and <paramref name="then"/> runs at once; if the guard says no, only <paramref name="declined"/> runs.
     /// </summary>
     /// <param name="from">Where the link was tapped; the guard may ask less within a place it has already let through.</param>
     /// <returns>False when the link may not open.</returns>
     public static bool Open(string? link, Node? from = null, Action? then = null, Action? declined = null)
     {
-        var open = Opener;
-        var refusal = Refusal(link?.Trim(), out var address) ?? (open is null ? "nothing here opens links" : null);
-        if (refusal is not null || address is null || open is null)
+        var (open, guard) = (Opener, Guard);
+        var refusal = Refusal(link?.Trim(), out var address)
+            ?? (open is null ? "nothing here opens links" : null)
+            ?? (guard is null ? "no question guards the links out of the app" : null);
+        if (refusal is not null || address is null || open is null || guard is null)
         {
             Log.Warning($"The link '{Printable(link)}' was not opened: {refusal}.");
             then?.Invoke();
@@ -62,15 +64,7 @@ public static class Links
             then?.Invoke();
         }
 
-        if (Guard is { } guard)
-        {
-            guard(from, Pass, declined);
-        }
-        else
-        {
-            Pass();
-        }
-
+        guard(from, Pass, declined);
         return true;
     }
 

@@ -8,34 +8,58 @@ namespace Pelora.Engine.Storage;
 
 /// <summary>
 /// Where the keys for secrets are kept: in the desktop's key store when one answers, so that a copy of the data folder is no
-/// copy of the tokens; otherwise in a folder that only this user can read. Keys found in that folder move into the store.
-/// A store that is locked, refuses or goes away leaves the folder in charge, and the log says so.
+/// copy of the tokens; otherwise in a folder that only this user can read. The store is asked for its keys once, as the ring
+/// opens, which may be off the main thread; keys found in the folder then move into it. A store that is locked, refuses or
+/// goes away leaves the folder in charge, and the log says so.
 /// </summary>
 internal sealed class KeyRing : IXmlRepository, IDisposable
 {
-    private const string RingKey = "SECRETS_KEY_RING_ID";
     private const string Label = "Pelora: the key to its sign-in";
 
     private readonly string _folder;
     private readonly Dictionary<string, string> _ring;
+    private readonly List<XElement> _stored = [];
+    private List<LogEntry>? _notes = [];
+    private CancellationToken _giveUp;
     private SecretService? _store;
 
+    /// <summary>Opens the ring, touching nothing of the engine, so that any thread may; then call <see cref="Settle"/>.</summary>
     /// <param name="storeAddress">The bus of the desktop's key store, if there is one.</param>
-    public KeyRing(string folder, string? storeAddress)
+    /// <param name="ringId">Which of the store's items are this data folder's.</param>
+    /// <param name="giveUp">Ends every wait for the store until the ring has settled.</param>
+    public KeyRing(string folder, string? storeAddress, string ringId, CancellationToken giveUp)
     {
         _folder = folder;
-        _ring = new() { ["application"] = "Pelora", ["ring"] = RingId() };
+        _ring = new() { ["application"] = "Pelora", ["ring"] = ringId };
+        _giveUp = giveUp;
         _store = Connect(storeAddress);
+        _stored.AddRange(StoreElements());
         if (_store is not null && FileElements().Count > 0)
         {
             MoveIntoStore();
         }
     }
 
+    /// <summary>Where the keys lie that the store does not hold.</summary>
+    public string Folder => _folder;
+
     /// <summary>Whether the keys go to the desktop's key store.</summary>
     public bool UsesStore => _store is not null;
 
-    public IReadOnlyCollection<XElement> GetAllElements() => [.. StoreElements(), .. FileElements()];
+    /// <summary>On the main thread, once opened: logs what the opening found, and gives later questions to the store 5 s each.</summary>
+    public void Settle()
+    {
+        _giveUp = default;
+        var notes = _notes ?? [];
+        _notes = null;
+        notes.ForEach(Write);
+    }
+
+    public IReadOnlyCollection<XElement> GetAllElements()
+    {
+        var stored = _stored.Select(IdOf).ToHashSet();
+        return [.. _stored, .. FileElements().Where(element => !stored.Contains(IdOf(element)))];
+    }
 
     public void StoreElement(XElement element, string friendlyName)
     {
@@ -53,49 +77,65 @@ internal sealed class KeyRing : IXmlRepository, IDisposable
             Directory.Delete(_folder, recursive: true);
         }
 
+        _stored.Clear();
         Attempt(store =>
         {
-            store.Delete(_ring);
+            store.Delete(_ring, _giveUp);
             return store;
         }, "cannot let the old keys go");
     }
 
     public void Dispose() => _store?.Dispose();
 
-    private static SecretService? Connect(string? address)
+    private SecretService? Connect(string? address)
     {
         if (string.IsNullOrEmpty(address))
         {
-            Log.Info("No key store runs on this desktop, so the key to the sign-in stays in the data folder, readable only by this user.");
+            Note(LogType.Log, "No key store runs on this desktop, so the key to the sign-in stays in the data folder, readable only by this user.");
             return null;
         }
 
         try
         {
-            return SecretService.Connect(address);
+            return SecretService.Connect(address, _giveUp);
         }
         catch (KeyStoreException error)
         {
-            Log.Info($"No key store answers ({error.Message}), so the key to the sign-in stays in the data folder, readable only by this user.");
+            Note(LogType.Log, $"No key store answers ({error.Message}), so the key to the sign-in stays in the data folder, readable only by this user.");
             return null;
         }
     }
 
-    // The ring's name lies next to what it protects, which is harmless: it is no key, only which of the store's items to use.
-    private static string RingId()
+    private static void Write(LogEntry note)
     {
-        var id = Prefs.GetString(RingKey);
-        if (id == "")
+        if (note.Type == LogType.Warning)
         {
-            id = Guid.NewGuid().ToString("N");
-            Prefs.SetString(RingKey, id);
-            Prefs.Save();
+            Log.Warning(note.Message);
         }
-
-        return id;
+        else
+        {
+            Log.Info(note.Message);
+        }
     }
 
-    private static XElement? Parse(string xml)
+    /// <summary>Logs at once on a ring that has settled; before, the note waits, since the log is the main thread's.</summary>
+    private void Note(LogType type, string message)
+    {
+        if (_notes is { } notes)
+        {
+            notes.Add(new LogEntry(type, message));
+        }
+        else
+        {
+            Write(new LogEntry(type, message));
+        }
+    }
+
+    private static string? IdOf(XElement element) => element.Attribute("id")?.Value;
+
+    private Dictionary<string, string> AttributesOf(XElement element) => new(_ring) { ["key"] = IdOf(element) ?? Guid.NewGuid().ToString() };
+
+    private XElement? Parse(string xml)
     {
         try
         {
@@ -103,39 +143,52 @@ internal sealed class KeyRing : IXmlRepository, IDisposable
         }
         catch (XmlException error)
         {
-            Log.Warning($"A key in the key store cannot be read: {error.Message}");
+            Note(LogType.Warning, $"A key in the key store cannot be read: {error.Message}");
             return null;
         }
     }
 
-    private Dictionary<string, string> AttributesOf(XElement element) =>
-        new(_ring) { ["key"] = element.Attribute("id")?.Value ?? Guid.NewGuid().ToString() };
-
     private List<XElement> StoreElements() =>
-        Attempt(store => store.Find(_ring), "cannot be read")?.Select(secret => Parse(Encoding.UTF8.GetString(secret)))
+        Attempt(store => store.Find(_ring, _giveUp), "cannot be read")?.Select(secret => Parse(Encoding.UTF8.GetString(secret)))
             .OfType<XElement>().ToList() ?? [];
 
-    private bool TryStore(XElement element) =>
-        Attempt(store =>
+    private bool TryStore(XElement element)
+    {
+        var stored = Attempt(store =>
         {
-            store.Store(Label, AttributesOf(element), Encoding.UTF8.GetBytes(element.ToString(SaveOptions.DisableFormatting)));
+            store.Store(Label, AttributesOf(element), Encoding.UTF8.GetBytes(element.ToString(SaveOptions.DisableFormatting)), _giveUp);
             return element;
-        }, "does not take the key") is not null;
+        }, "does not take the key");
+        if (stored is not null)
+        {
+            _stored.Add(stored);
+        }
+
+        return stored is not null;
+    }
 
     private void MoveIntoStore()
     {
-        var stored = StoreElements().Select(element => element.Attribute("id")?.Value).ToHashSet();
-        if (!UsesStore || !FileElements().Where(element => !stored.Contains(element.Attribute("id")?.Value)).All(TryStore))
+        var stored = _stored.Select(IdOf).ToHashSet();
+        if (!UsesStore || !FileElements().Where(element => !stored.Contains(IdOf(element))).All(TryStore))
         {
             return;
         }
 
         // Only what the store gives back counts as moved.
-        var kept = StoreElements().Select(element => element.Attribute("id")?.Value).ToHashSet();
-        if (UsesStore && FileElements().All(element => kept.Contains(element.Attribute("id")?.Value)))
+        var kept = StoreElements();
+        if (!UsesStore)
+        {
+            return;
+        }
+
+        _stored.Clear();
+        _stored.AddRange(kept);
+        var keptIds = kept.Select(IdOf).ToHashSet();
+        if (FileElements().All(element => keptIds.Contains(IdOf(element))))
         {
             Directory.Delete(_folder, recursive: true);
-            Log.Info("The key to the sign-in has moved from the data folder into the key store.");
+            Note(LogType.Log, "The key to the sign-in has moved from the data folder into the key store.");
         }
     }
 
@@ -154,7 +207,7 @@ internal sealed class KeyRing : IXmlRepository, IDisposable
         }
         catch (KeyStoreException error)
         {
-            Log.Warning($"The key store {failure} ({error.Message}); until the next start the key to the sign-in is kept in the data folder.");
+            Note(LogType.Warning, $"The key store {failure} ({error.Message}); until the next start the key to the sign-in is kept in the data folder.");
             store.Dispose();
             _store = null;
             return null;

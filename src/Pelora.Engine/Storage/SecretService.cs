@@ -5,7 +5,7 @@ namespace Pelora.Engine.Storage;
 /// <summary>
 /// The desktop's key store (GNOME Keyring, KWallet, KeePassXC and the like) through the freedesktop Secret Service on the
 /// session bus. It never asks the desktop to show a password prompt: a child may be at the keyboard, so a store that would
-/// need one counts as locked.
+/// need one counts as locked. Each answer is waited for until the caller's token gives up, or without one for 5 s.
 /// </summary>
 public sealed class SecretService : IDisposable
 {
@@ -26,16 +26,16 @@ public sealed class SecretService : IDisposable
     }
 
     /// <summary>The store on the bus at that address.</summary>
-    /// <exception cref="KeyStoreException">No bus, or no store on it.</exception>
-    public static SecretService Connect(string address)
+    /// <exception cref="KeyStoreException">No bus, no store on it, or no answer before <paramref name="giveUp"/>.</exception>
+    public static SecretService Connect(string address, CancellationToken giveUp = default)
     {
         var connection = new DBusConnection(address);
         try
         {
-            Call(connection.ConnectAsync().AsTask());
+            Call(connection.ConnectAsync().AsTask(), giveUp);
 
             // Plain transfer is the algorithm every store offers; the session bus is this user's alone.
-            var session = Call(connection, ServicePath, Service, "OpenSession", "sv", (ref writer) =>
+            var session = Call(connection, giveUp, ServicePath, Service, "OpenSession", "sv", (ref writer) =>
             {
                 writer.WriteString("plain");
                 writer.WriteVariantString("");
@@ -55,9 +55,9 @@ public sealed class SecretService : IDisposable
 
     /// <summary>The secrets of the items that carry all the attributes.</summary>
     /// <exception cref="KeyStoreException">The store is locked, refuses or has gone.</exception>
-    public List<byte[]> Find(IReadOnlyDictionary<string, string> attributes)
+    public List<byte[]> Find(IReadOnlyDictionary<string, string> attributes, CancellationToken giveUp = default)
     {
-        var (unlocked, locked) = Search(attributes);
+        var (unlocked, locked) = Search(attributes, giveUp);
         if (locked.Length > 0)
         {
             throw new KeyStoreException("the key store is locked");
@@ -68,7 +68,7 @@ public sealed class SecretService : IDisposable
             return [];
         }
 
-        return Call(ServicePath, Service, "GetSecrets", "aoo", (ref writer) =>
+        return Call(giveUp, ServicePath, Service, "GetSecrets", "aoo", (ref writer) =>
         {
             writer.WriteArray(unlocked.Select(path => new ObjectPath(path)).ToArray());
             writer.WriteObjectPath(_session);
@@ -93,16 +93,16 @@ public sealed class SecretService : IDisposable
 
     /// <summary>Keeps the secret in the default collection, replacing an item with the same attributes.</summary>
     /// <exception cref="KeyStoreException">The store is locked, refuses or has gone.</exception>
-    public void Store(string label, IReadOnlyDictionary<string, string> attributes, byte[] secret)
+    public void Store(string label, IReadOnlyDictionary<string, string> attributes, byte[] secret, CancellationToken giveUp = default)
     {
-        var collection = Call(ServicePath, Service, "ReadAlias", "s", (ref writer) => writer.WriteString("default"),
+        var collection = Call(giveUp, ServicePath, Service, "ReadAlias", "s", (ref writer) => writer.WriteString("default"),
             (ref reader) => reader.ReadObjectPathAsString());
         if (collection == NoPrompt)
         {
             throw new KeyStoreException("the key store has no default collection");
         }
 
-        var prompt = Call(collection, "org.freedesktop.Secret.Collection", "CreateItem", "a{sv}(oayays)b", (ref writer) =>
+        var prompt = Call(giveUp, collection, "org.freedesktop.Secret.Collection", "CreateItem", "a{sv}(oayays)b", (ref writer) =>
         {
             writer.WriteDictionary(new Dictionary<string, VariantValue>
             {
@@ -122,22 +122,22 @@ public sealed class SecretService : IDisposable
         });
         if (prompt != NoPrompt)
         {
-            Dismiss(prompt);
+            Dismiss(prompt, giveUp);
             throw new KeyStoreException("the key store wants a password before it takes a key");
         }
     }
 
     /// <summary>Removes every item that carries all the attributes.</summary>
     /// <exception cref="KeyStoreException">The store is locked, refuses or has gone.</exception>
-    public void Delete(IReadOnlyDictionary<string, string> attributes)
+    public void Delete(IReadOnlyDictionary<string, string> attributes, CancellationToken giveUp = default)
     {
-        var (unlocked, locked) = Search(attributes);
+        var (unlocked, locked) = Search(attributes, giveUp);
         foreach (var item in unlocked.Concat(locked))
         {
-            var prompt = Call(item, "org.freedesktop.Secret.Item", "Delete", null, null, (ref reader) => reader.ReadObjectPathAsString());
+            var prompt = Call(giveUp, item, "org.freedesktop.Secret.Item", "Delete", null, null, (ref reader) => reader.ReadObjectPathAsString());
             if (prompt != NoPrompt)
             {
-                Dismiss(prompt);
+                Dismiss(prompt, giveUp);
                 throw new KeyStoreException("the key store wants a password before it lets a key go");
             }
         }
@@ -145,11 +145,15 @@ public sealed class SecretService : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
-    private static T Call<T>(Task<T> task)
+    private static T Call<T>(Task<T> task, CancellationToken giveUp)
     {
         try
         {
-            return task.WaitAsync(Patience).GetAwaiter().GetResult();
+            return (giveUp.CanBeCanceled ? task.WaitAsync(giveUp) : task.WaitAsync(Patience)).GetAwaiter().GetResult();
+        }
+        catch (OperationCanceledException error)
+        {
+            throw new KeyStoreException("no answer in time", error);
         }
         // Whatever a store or an odd address does, the app is only to fall back on the data folder.
         catch (Exception error) when (error is DBusExceptionBase or TimeoutException or IOException or ObjectDisposedException
@@ -159,7 +163,7 @@ public sealed class SecretService : IDisposable
         }
     }
 
-    private static void Call(Task task) => Call(Finished(task));
+    private static void Call(Task task, CancellationToken giveUp) => Call(Finished(task), giveUp);
 
     private static async Task<bool> Finished(Task task)
     {
@@ -168,7 +172,14 @@ public sealed class SecretService : IDisposable
     }
 
     private static T Call<T>(
-        DBusConnection connection, string path, string @interface, string member, string? signature, Write? write, Read<T> read)
+        DBusConnection connection,
+        CancellationToken giveUp,
+        string path,
+        string @interface,
+        string member,
+        string? signature,
+        Write? write,
+        Read<T> read)
     {
         MessageBuffer message;
         var writer = connection.GetMessageWriter();
@@ -188,11 +199,11 @@ public sealed class SecretService : IDisposable
         {
             var reader = m.GetBodyReader();
             return read(ref reader);
-        }, null)));
+        }, null)), giveUp);
     }
 
-    private (string[] Unlocked, string[] Locked) Search(IReadOnlyDictionary<string, string> attributes) =>
-        Call(ServicePath, Service, "SearchItems", "a{ss}", (ref writer) =>
+    private (string[] Unlocked, string[] Locked) Search(IReadOnlyDictionary<string, string> attributes, CancellationToken giveUp) =>
+        Call(giveUp, ServicePath, Service, "SearchItems", "a{ss}", (ref writer) =>
         {
             var dictionary = writer.WriteDictionaryStart();
             foreach (var (name, value) in attributes)
@@ -206,14 +217,15 @@ public sealed class SecretService : IDisposable
         }, (ref reader) => (reader.ReadArrayOfObjectPath().Select(path => path.ToString()).ToArray(),
             reader.ReadArrayOfObjectPath().Select(path => path.ToString()).ToArray()));
 
-    private T Call<T>(string path, string @interface, string member, string? signature, Write? write, Read<T> read) =>
-        Call(_connection, path, @interface, member, signature, write, read);
+    private T Call<T>(
+        CancellationToken giveUp, string path, string @interface, string member, string? signature, Write? write, Read<T> read) =>
+        Call(_connection, giveUp, path, @interface, member, signature, write, read);
 
-    private void Dismiss(string prompt)
+    private void Dismiss(string prompt, CancellationToken giveUp)
     {
         try
         {
-            Call(prompt, "org.freedesktop.Secret.Prompt", "Dismiss", null, null, (ref _) => true);
+            Call(giveUp, prompt, "org.freedesktop.Secret.Prompt", "Dismiss", null, null, (ref _) => true);
         }
         catch (KeyStoreException)
         {

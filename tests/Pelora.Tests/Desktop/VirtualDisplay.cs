@@ -21,6 +21,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
+    /// <summary>The session bus of the programs started from now on; by default they have none.</summary>
+    public string? SessionBus { get; set; }
+
     private string LogPath => Path.Combine(DataFolder, "log.txt");
 
     /// <summary>Starts one of the solution's programs, in the Persian locale.</summary>
@@ -122,7 +125,8 @@ internal sealed class VirtualDisplay : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = hasDisplay ? _name : null;
-        start.Environment["WAYLAND_DISPLAY"] = start.Environment["DBUS_SESSION_BUS_ADDRESS"] = start.Environment["LC_ALL"] = null;
+        start.Environment["WAYLAND_DISPLAY"] = start.Environment["LC_ALL"] = null;
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = SessionBus;
         start.Environment["LANG"] = "fa_IR.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         _started.Add(Process.Start(start)!);

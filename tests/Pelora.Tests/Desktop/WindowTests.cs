@@ -25,6 +25,20 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_session_bus_that_never_answers_keeps_no_window_from_opening_and_the_log_names_it()
+    {
+        using var bus = new SilentBus();
+        using var display = new VirtualDisplay { SessionBus = bus.Address };
+        var app = display.StartApp("--scene", "CabinetScene");
+
+        display.WaitForLog("Scene loaded: CabinetScene");
+        Assert.NotEqual("", display.Output("xdotool", "search", "--sync", "--pid", app.Id.ToString()).Trim());
+        Assert.True(bus.Connections > 0);
+        Assert.Contains($"The session bus at {bus.Address} does not answer", display.Log);
+        Assert.DoesNotContain("[Exception]", display.Log);
+    }
+
+    [Fact]
     public void What_keeps_the_app_from_starting_is_said_in_one_line()
     {
         using var display = new VirtualDisplay();

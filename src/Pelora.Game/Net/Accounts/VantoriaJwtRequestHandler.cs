@@ -26,8 +26,12 @@ public sealed class VantoriaJwtRequestHandler : JwtRequestHandler
     {
     }
 
-    public override async Task<JwtCredentials?> TryGetCredentials() =>
-        JwtPrefs.Credentials.LoadCredentials() ?? await TryGetNewCredentials();
+    /// <summary>Waits first, if need be, for the key that decrypts the stored tokens, which the key store may still be handing over.</summary>
+    public override async Task<JwtCredentials?> TryGetCredentials()
+    {
+        await ProtectedStorage.Ready;
+        return JwtPrefs.Credentials.LoadCredentials() ?? await TryGetNewCredentials();
+    }
 
     public override async Task<JwtCredentials?> TryGetNewCredentials()
     {

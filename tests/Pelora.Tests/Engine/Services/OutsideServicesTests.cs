@@ -31,6 +31,7 @@ public sealed class OutsideServicesTests : BareStage
     {
         string? opened = null;
         Links.Opener = address => opened = address;
+        Links.Guard = (_, pass, _) => pass();
         Links.AllowedSchemes = ["Market"];
 
         Assert.Equal(expected is not null, Links.Open(link));
@@ -40,6 +41,20 @@ public sealed class OutsideServicesTests : BareStage
             var refusal = Assert.Single(Logged, entry => entry.Message.Contains("was not opened", StringComparison.Ordinal)).Message;
             Assert.DoesNotContain(refusal, c => char.IsControl(c) || c is '\u202E' or '\u2067');
         }
+    }
+
+    [Fact]
+    public void Without_a_question_before_it_no_link_opens_and_the_log_says_why()
+    {
+        List<string> opened = [];
+        List<string> after = [];
+        Links.Opener = opened.Add;
+
+        Assert.False(Links.Open("https://example.com/shop", then: () => after.Add("then")));
+
+        Assert.Empty(opened);
+        Assert.Equal(["then"], after);
+        Assert.Contains("no question guards", Assert.Single(Logged, entry => entry.Message.Contains("was not opened", StringComparison.Ordinal)).Message);
     }
 
     [Fact]

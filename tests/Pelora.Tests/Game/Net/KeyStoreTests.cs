@@ -1,5 +1,6 @@
 using Pelora.Engine.Storage;
 using Pelora.Game.Net.Accounts;
+using Pelora.Game.Net.Activation;
 using Pelora.Game.Net.Tokens;
 using Tmds.DBus.Protocol;
 
@@ -15,6 +16,7 @@ public sealed class KeyStoreTests : IDisposable
     private const string Village = "StartScene";
     private const string RingKey = "SECRETS_KEY_RING_ID";
     private const string InFolder = "stays in the data folder";
+    private const string Avatar = "/Account/Child/update_avatar/";
 
     private static readonly string? Store = Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS");
 
@@ -61,9 +63,9 @@ public sealed class KeyStoreTests : IDisposable
 
         _app!.KeyStoreBus = store;
         _app.Relaunch(TestApp.BlankScene);
-        Assert.Equivalent(tokens, JwtPrefs.Credentials.LoadCredentials());
         Assert.False(Directory.Exists(KeyFolder));
         Assert.True(_app.HasLogged("moved from the data folder into the key store"));
+        Assert.Equivalent(tokens, JwtPrefs.Credentials.LoadCredentials());
 
         _app.Relaunch(TestApp.BlankScene);
         Assert.Equivalent(tokens, JwtPrefs.Credentials.LoadCredentials());
@@ -91,6 +93,40 @@ public sealed class KeyStoreTests : IDisposable
 
         _app.Relaunch(TestApp.BlankScene);
         Assert.Equivalent(tokens, JwtPrefs.Credentials.LoadCredentials());
+    }
+
+    [Fact]
+    public void A_key_store_that_never_answers_holds_up_no_frame_and_a_signed_request_waits_for_it_then_goes_with_the_folders_key()
+    {
+        var tokens = SignIn(bus: null);
+        using var silent = new SilentBus();
+        _app!.KeyStoreBus = silent.Address;
+        _app.WaitsForIo = false;
+
+        // Into the usual scene, one frame only: the frames that follow are all stepped here, and are counted.
+        _app.Relaunch();
+        var replied = false;
+        JwtContainer.Current.JwtExtensionRequestManager.UpdateAvatar("c1", "5", () => replied = true, _ => replied = true);
+
+        // Only the app's clock gives the store up, so every frame until then falls while the store is being asked.
+        Assert.True(SpinWait.SpinUntil(() => silent.Waiting > 0, TimeSpan.FromMinutes(1)), "The key store was never asked.");
+        var frames = 0;
+        for (; Clock.Real < ProtectedStorage.KeyStorePatience - 0.1; frames++)
+        {
+            _app.Step();
+            Assert.True(silent.Waiting > 0, $"The key store was given up after {frames} frames.");
+        }
+
+        Assert.InRange(frames, 30, 120);
+        Assert.False(replied);
+        Assert.Empty(_app.Server.RequestsTo(Avatar));
+
+        _app.Wait(0.2f);
+        _app.WaitsForIo = true;
+        _app.WaitUntil(() => replied, atMostSeconds: 1);
+        Assert.Equal(0, silent.Waiting);
+        Assert.Equal("Bearer " + tokens.AccessKey, Assert.Single(_app.Server.RequestsTo(Avatar)).Header("Authorization"));
+        Assert.True(_app.HasLogged("No key store answers (no answer in time)"));
     }
 
     [Theory]
