@@ -17,8 +17,9 @@ public sealed class AssetDownloadDeterminer : IAssetDownloadDeterminer
     public bool IsStoryLabelNeedToBeDownloaded(IStoryAssetRepo storyAssetRepository, int currentStoryLevel, out string? assetLabelReference)
     {
         Log.Info(FormattableString.Invariant($"currentStoryLevel: {currentStoryLevel}"));
-        var id = Math.Min(currentStoryLevel + 1, storyAssetRepository.GetTaskListCount());
-        assetLabelReference = storyAssetRepository.GetAssetsKeysAssociatedWithId(id);
+        // By its place, as the tree finds it: a story that was left out of the list leaves no gap in the ids to stop at.
+        var place = Math.Min(currentStoryLevel, storyAssetRepository.GetTaskListCount() - 1);
+        assetLabelReference = storyAssetRepository.GetLabelInPlace(place);
         return IsWanted(assetLabelReference);
     }
 

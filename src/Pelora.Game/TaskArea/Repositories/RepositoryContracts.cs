@@ -11,6 +11,9 @@ public interface IStoryAssetRepo
     /// <summary>The task label of an id, or null for an id that the content lacks.</summary>
     string? GetAssetsKeysAssociatedWithId(int id);
 
+    /// <summary>The task label of the story in a place of the list, counting from 0, or null for a place it lacks.</summary>
+    string? GetLabelInPlace(int place);
+
     int GetTaskListCount();
 }
 

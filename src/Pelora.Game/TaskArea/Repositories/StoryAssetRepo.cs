@@ -11,4 +11,6 @@ public sealed class StoryAssetRepo : TaskAssetRepo, IStoryAssetRepo
     public static StoryAssetRepo? Current => ConfigProviderService.Current.GetConfig<StoryAssetRepo>();
 
     public int GetTaskListCount() => configs.Count;
+
+    public string? GetLabelInPlace(int place) => place >= 0 && place < configs.Count ? configs[place].taskLabelReference : null;
 }

@@ -250,6 +250,20 @@ public sealed class TreeTests : IDisposable
         Assert.True(_app.HasLogged("The package TaskRequirement: 'stories.json' line 33: the entry is left out: It has no file 'story-9.webp'."));
     }
 
+    // The stories are told in the order of the list, so one that was left out leaves no hole for the next to fall into.
+    [Fact]
+    public void The_story_after_one_that_was_left_out_comes_next_and_downloads()
+    {
+        _app.Server.Offer(Requirement, Repacking.Changed(Requirement, (name, bytes) =>
+            name == StoryAssetRepo.File ? Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace("story-2.webp", "story-9.webp")) : bytes));
+        _app.WaitForTasks();
+
+        Assert.Equal("Story3 Unlocked, Story1 Downloaded", Looks(_app.RevisitTree()));
+        _app.DownloadTask("Story3");
+        Assert.Equal(["Story1", "Story3"], AddressableAssetPrefs.DownloadedLabels.Values);
+        Assert.False(_app.HasLogged("has no task with the id"));
+    }
+
     // A package that came whole and cannot be read is no reason to tell a child to check a connection that works.
     [Fact]
     public void Content_that_came_but_cannot_be_read_is_not_blamed_on_the_connection_and_the_last_good_copy_plays_on()
