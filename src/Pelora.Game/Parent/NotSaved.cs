@@ -6,6 +6,8 @@ namespace Pelora.Game.Parent;
 /// <summary>How a parents' screen says that the backend did not take what it sent.</summary>
 public static class NotSaved
 {
+    public const string Voice = "Parent/not-saved";
+
     /// <summary>Whether the failure signed the parent out, since the backend refused the tokens and the silent re-login too.</summary>
     public static bool HasSignedOut => AccountState.Current == AccountState.SignedOut;
 
@@ -22,6 +24,9 @@ public static class NotSaved
         }
 
         replace?.Invoke();
-        MessagePopup.ShowFailure(SignInFlow.NetworkMessage);
+        var message = MessagePopup.ShowFailure(SignInFlow.NetworkMessage);
+
+        // The screen put up in the sender's place greets the child as it starts; the message, on top of it, speaks last.
+        message.After(0, () => message.Say(AudioClip.Load(Voice)));
     }
 }

@@ -196,6 +196,8 @@ public sealed class AccountTests : IDisposable
         PickAvatar(6);
 
         Assert.Equal(SignInFlow.NetworkMessage, _app.WaitFor<MessagePopup>().message.Text);
+        _app.Wait(0.5f);
+        Assert.True(Sounds.IsHeard("not-saved"));
         Assert.Equal(isSignedOut ? JwtPrefs.ChildInfo.DefaultAvatarId : 3, JwtPrefs.ChildInfo.ChildAvatarId);
         _app.PressBack();
         Assert.Equal(isSignedOut, _app.Shows("SignIn"));
