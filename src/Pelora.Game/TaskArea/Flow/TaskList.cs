@@ -19,8 +19,10 @@ public sealed class TaskList(StoryAssetRepo stories, EventAssetRepo events)
     public List<BranchDetail> CheckAllTasks()
     {
         CatchUp();
+        // A label is a task of the tree when the lists say so, whatever its name.
         var recorded = AddressableAssetPrefs.DownloadedLabels.Values.Reverse()
-            .Where(label => label?.Contains("Requirement", StringComparison.Ordinal) == false).ToList();
+            .Where(label => label is not null && (stories.TryToGetAssetByLabel(label, out _) || events.TryToGetAssetByLabel(label, out _)))
+            .ToList();
         List<BranchDetail> tasks = TryFindNewTask() is { } next ? [next] : [];
         return [.. tasks.Concat(recorded.Select(GetLabelDetail)).DistinctBy(task => task.Label)];
     }

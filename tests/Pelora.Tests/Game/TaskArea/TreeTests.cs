@@ -264,6 +264,17 @@ public sealed class TreeTests : IDisposable
         Assert.False(_app.HasLogged("has no task with the id"));
     }
 
+    // An earlier version recorded every label it fetched; only what the lists name is a task of the tree.
+    [Fact]
+    public void A_recorded_label_that_no_list_names_puts_nothing_on_the_tree()
+    {
+        _app.WaitForTasks();
+        AddressableAssetDownloader.Current.CacheTheDownloadedLabel("CraftKite");
+        AddressableAssetDownloader.Current.CacheTheDownloadedLabel("ChallengePictures");
+
+        Assert.Equal("Story2 Unlocked, Story1 Downloaded", Looks(_app.RevisitTree()));
+    }
+
     // A package that came whole and cannot be read is no reason to tell a child to check a connection that works.
     [Fact]
     public void Content_that_came_but_cannot_be_read_is_not_blamed_on_the_connection_and_the_last_good_copy_plays_on()
