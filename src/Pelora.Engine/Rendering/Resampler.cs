@@ -127,6 +127,7 @@ internal static unsafe class Resampler
         var down = Vector256.Create(inverse.SkewY);
         var (width, height) = (Vector256.Create((float)image.Width), Vector256.Create((float)image.Height));
         var (lastX, lastY) = (Vector256.Create(image.Width - 2), Vector256.Create(image.Height - 2));
+        var (lastFineX, lastFineY) = (Vector256.Create(((image.Width - 1) * 256) - 1), Vector256.Create(((image.Height - 1) * 256) - 1));
         var pitch = image.RowBytes / 4;
         var stride = Vector256.Create(pitch);
         var half = Vector256.Create(0.5f);
@@ -144,7 +145,6 @@ internal static unsafe class Resampler
             var (rowU, rowV) = (Vector256.Create(startU), Vector256.Create(startV));
             var row = (int*)(target.Address + (nint)y * target.RowBytes);
             var (left, right) = Span(steps, startU, startV, image.Width, image.Height, rows.Left, rows.Right);
-            var (firstInner, pastInner) = Inner(steps, startU, startV, image.Width, image.Height, left, right);
             var end = Vector256.Create(right);
             for (var from = left; from < right; from += Stretch)
             {
@@ -159,13 +159,15 @@ internal static unsafe class Resampler
                     {
                         plan->Kind = Plan.None;
                     }
-                    else if (x >= firstInner && x + 8 <= pastInner)
+                    else if (x + 8 <= right
+                        && (Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(u, half), scale)) is var fineU)
+                        && (Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(v, half), scale)) is var fineV)
+                        && AreWithin(fineU, fineV, lastFineX, lastFineY))
                     {
-                        // Every one of the eight lies inside, far enough from the edges that none is read past them; in
+                        // Every one of the eight lies inside, with the pixel right of it and those below them in the picture:
+                        // the very offsets that are read are checked, so no rounding can take a read past the edges. In
                         // 256ths of a pixel, cutting off is rounding down, and scaling by a power of two is exact, so each
                         // gets the pixels and weights that the edges' way below would give it.
-                        var fineU = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(u, half), scale));
-                        var fineV = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(v, half), scale));
                         plan->Kind = Plan.All;
                         plan->Offsets = Avx2.Add(Avx2.MultiplyLow(Avx2.ShiftRightLogical(fineV, 8), stride), Avx2.ShiftRightLogical(fineU, 8));
                         (plan->Across, plan->Down) = (Avx2.And(fineU, Vector256.Create(255)), Avx2.And(fineV, Vector256.Create(255)));
@@ -375,17 +377,14 @@ internal static unsafe class Resampler
     }
 
     /// <summary>
-    /// The pixels of a row, among those from <paramref name="left"/> to <paramref name="right"/>, whose centres fall half a
-    /// pixel or more inside the image, where reading the four pixels around each needs no care for its edges; a pixel
-    /// narrower each way than worked out, so that rounding cannot let one in that is not.
+    /// Whether every lane of <paramref name="across"/> and <paramref name="down"/> lies from 0 to the most given for it: a
+    /// lane below 0, or one past the most, which its comparison sets to all ones, sets the sign of their union.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (int First, int Past) Inner(in Steps steps, float startU, float startV, int width, int height, int left, int right)
+    private static bool AreWithin(Vector256<int> across, Vector256<int> down, Vector256<int> mostAcross, Vector256<int> mostDown)
     {
-        var (low, high) = ((float)left, (float)right);
-        Narrow(startU - 0.5f, steps.U, steps.PerU, width - 1, ref low, ref high);
-        Narrow(startV - 0.5f, steps.V, steps.PerV, height - 1, ref low, ref high);
-        return high <= low ? (right, right) : ((int)MathF.Ceiling(low) + 1, (int)MathF.Floor(high) - 1);
+        var past = Avx2.Or(Avx2.CompareGreaterThan(across, mostAcross), Avx2.CompareGreaterThan(down, mostDown));
+        return Avx.TestZ(Avx2.Or(past, Avx2.Or(across, down)), Vector256.Create(int.MinValue));
     }
 
     /// <summary>
