@@ -67,7 +67,7 @@ public sealed class ResamplerTests
                 for (var copy = 0; copy < picture.Copies.Length; copy++)
                 {
                     Marshal.Copy(background, 0, target.Start, background.Length);
-                    placement.Draw(new Pixels(target.Start, Frame.RowBytes, Width, Height), picture.Copies[copy], picture.Clearance);
+                    placement.Draw(new Pixels(target.Start, Frame.RowBytes, Width, Height), picture.Copies[copy], picture.Transparent);
                     Marshal.Copy(target.Start, copy == 0 ? ours : theirs, 0, ours.Length);
                 }
 
@@ -128,7 +128,7 @@ public sealed class ResamplerTests
             Fill(random, pixels);
             _memory = [new Guarded(pixels.Length), new Guarded(pixels.Length)];
             Copies = [Place(_memory[0].Start, pixels), Place(_memory[1].End - pixels.Length, pixels)];
-            Clearance = Clearance.Of(Copies[0]);
+            Transparent = TransparentDistances.Of(Copies[0]);
             Skias = SKImage.FromPixels(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul), Copies[0].Address, Width * 4);
         }
 
@@ -138,7 +138,7 @@ public sealed class ResamplerTests
 
         public Pixels[] Copies { get; }
 
-        public Clearance Clearance { get; }
+        public TransparentDistances Transparent { get; }
 
         public SKImage Skias { get; }
 
@@ -231,7 +231,7 @@ public sealed class ResamplerTests
             return new Placement(matrix, Parts(random), tint.WithAlpha(alpha), isCopied);
         }
 
-        public void Draw(in Pixels target, in Pixels image, Clearance clearance)
+        public void Draw(in Pixels target, in Pixels image, TransparentDistances transparent)
         {
             if (IsCopied)
             {
@@ -240,7 +240,7 @@ public sealed class ResamplerTests
             else
             {
                 // As the app draws them: only a rotated picture passes over what is transparent.
-                Resampler.Draw(target, image, ImageToTarget, Clip, Paint, IsRotated ? clearance : default);
+                Resampler.Draw(target, image, ImageToTarget, Clip, Paint, IsRotated ? transparent : default);
             }
         }
 
