@@ -102,9 +102,9 @@ public sealed class ResamplerTests
             }
         }
 
-        // Only a placement far off whose few pixels on the frame are worked out with most of a float's precision lost is not
-        // compared, and there are few of them.
-        Assert.InRange(compared, Pictures * PlacementsEach * 9 / 10, Pictures * PlacementsEach);
+        // Only placements far off, whose pixels on the frame are worked out with most of a float's precision lost, are not
+        // compared: about one in ten is placed far off.
+        Assert.InRange(compared, Pictures * PlacementsEach * 8 / 10, Pictures * PlacementsEach);
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(20)));
     }
 
