@@ -68,10 +68,10 @@ internal readonly struct DrawCall : IEquatable<DrawCall>
         {
             var mapped = Rough;
 
-            // The filters made here leave a clear pixel clear, so an image changes nothing past where it is not clear.
-            if (Kind == DrawKind.Image && Source is SKImage image && Content.Bounds(image, this) is { } content)
+            // The filters made here leave a transparent pixel transparent, so an image changes nothing past where it is not.
+            if (Kind == DrawKind.Image && Source is SKImage image && VisibleShape.Bounds(image, this) is { } visible)
             {
-                return content.Within(mapped);
+                return visible.Within(mapped);
             }
 
             return mapped;

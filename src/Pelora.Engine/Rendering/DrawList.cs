@@ -270,7 +270,7 @@ internal sealed class DrawList
 
     /// <summary>
     /// The pixels that an entry is clipped to, where that is known: everywhere, or the rectangles of plain masks. A soft or
-    /// turned clip, or one that a graphic sets among its own calls, only Skia knows.
+    /// rotated clip, or one that a graphic sets among its own calls, only Skia knows.
     /// </summary>
     private SKRectI? PlainClip(in Entry entry)
     {

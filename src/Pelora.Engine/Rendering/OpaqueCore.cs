@@ -50,28 +50,28 @@ internal static class OpaqueCore
             return default;
         }
 
-        // Either way round, a pixel's opacity is its top byte, so an opaque one is at least this.
-        const uint Clear = 0xFEFFFFFF;
+        // Either way round, a pixel's opacity is its top byte, so one that is not opaque is at most this.
+        const uint NotOpaque = 0xFEFFFFFF;
         var (width, height) = (pixmap.Width, pixmap.Height);
         var start = (byte*)pixmap.GetPixels();
         ReadOnlySpan<uint> Row(int y) => new(start + ((nint)y * pixmap.RowBytes), width);
 
         var (middleX, middleY) = (width / 2, height / 2);
         var middle = Row(middleY);
-        if (middle[middleX] <= Clear)
+        if (middle[middleX] <= NotOpaque)
         {
             return default;
         }
 
-        var left = middle[..middleX].LastIndexOfAnyInRange(0u, Clear) + 1;
-        var right = middle[middleX..].IndexOfAnyInRange(0u, Clear) is var end and >= 0 ? middleX + end : width;
+        var left = middle[..middleX].LastIndexOfAnyInRange(0u, NotOpaque) + 1;
+        var right = middle[middleX..].IndexOfAnyInRange(0u, NotOpaque) is var end and >= 0 ? middleX + end : width;
         var (top, bottom) = (middleY, middleY + 1);
-        while (top > 0 && !Row(top - 1)[left..right].ContainsAnyInRange(0u, Clear))
+        while (top > 0 && !Row(top - 1)[left..right].ContainsAnyInRange(0u, NotOpaque))
         {
             top--;
         }
 
-        while (bottom < height && !Row(bottom)[left..right].ContainsAnyInRange(0u, Clear))
+        while (bottom < height && !Row(bottom)[left..right].ContainsAnyInRange(0u, NotOpaque))
         {
             bottom++;
         }

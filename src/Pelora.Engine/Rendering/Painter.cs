@@ -28,7 +28,7 @@ public sealed class Painter : IDisposable
     /// <summary>Where the calls go; they are carried out later, and only where the picture changed.</summary>
     private DrawList List { get; set; } = null!;
 
-    /// <summary>Skia's y runs down, so points and rectangles for paths are turned over on the way.</summary>
+    /// <summary>Skia's y runs down, so points and rectangles for paths are flipped on the way.</summary>
     public static SKPoint ToSkia(Vec2 point) => new(point.X, -point.Y);
 
     public static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
@@ -63,7 +63,7 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// A picture that has stayed put is drawn from a raster of just the pixels it covers, a plain copy where resampling would
-    /// cost several times as much in every frame that draws it. One that is neither turned nor slanted is set on whole pixels,
+    /// cost several times as much in every frame that draws it. One that is neither rotated nor slanted is set on whole pixels,
     /// so that it stays put while it slides.
     /// </summary>
     private (SKImage Image, SKRect Pixels)? Exactly(Sprite sprite, Rect area)
@@ -100,7 +100,7 @@ public sealed class Painter : IDisposable
         return (image, SKRect.Create(corner, new SKSize(placement.Width, placement.Height)));
     }
 
-    /// <summary>Draws a sprite centred on a point, turned and scaled about it: one of a graphic's many pieces.</summary>
+    /// <summary>Draws a sprite centred on a point, rotated and scaled about it: one of a graphic's many pieces.</summary>
     public void DrawSprite(Sprite sprite, Vec2 centre, float degrees, Vec2 scale, Color tint)
     {
         var node = _nodeToPixels;

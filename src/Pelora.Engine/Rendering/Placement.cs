@@ -5,7 +5,7 @@ namespace Pelora.Engine.Rendering;
 /// <summary>A sprite rasterised into so many pixels by a transform from its own space, y down.</summary>
 internal readonly record struct Placement(Sprite Sprite, int Width, int Height, SKMatrix Transform)
 {
-    /// <summary>Stretched to the pixels, turned over left to right or top to bottom if asked.</summary>
+    /// <summary>Stretched to the pixels, mirrored left to right or top to bottom if asked.</summary>
     public static Placement Stretched(Sprite sprite, int width, int height, bool isMirrored, bool isUpsideDown)
     {
         var (x, y) = (isMirrored ? -width : width, isUpsideDown ? -height : height);
@@ -18,7 +18,7 @@ internal readonly record struct Placement(Sprite Sprite, int Width, int Height, 
 
 /// <summary>
 /// Where each graphic has been placing each of its sprites, and since when, shared by every renderer of the run, so that all
-/// of them tell a picture at rest from one that is being moved, turned or sized in the same way.
+/// of them tell a picture at rest from one that is being moved, rotated or sized in the same way.
 /// </summary>
 internal sealed class SteadyPlacements
 {

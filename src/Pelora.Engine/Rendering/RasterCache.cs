@@ -64,7 +64,7 @@ internal sealed class RasterCache(GRContext? gpu) : IDisposable
 
     /// <summary>
     /// The sprite rasterised just as the node places it, so that it is copied pixel for pixel rather than resampled; null
-    /// while the node is still placing it anew, so that a picture that is moved, turned or sized is not rasterised in every frame,
+    /// while the node is still placing it anew, so that a picture that is moved, rotated or sized is not rasterised in every frame,
     /// and while this frame has rasterised enough.
     /// </summary>
     public SKImage? GetExact(Node node, in Placement placement)

@@ -52,7 +52,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// <summary>
     /// Brings a canvas that still shows the last frame up to date. Returns the rectangles of pixels that were drawn,
     /// none when nothing changed; they are good until the next call. <paramref name="pixels"/> are the canvas's own, when
-    /// it draws in memory: turned and resized pictures are then drawn into them directly, which is quicker.
+    /// it draws in memory: rotated and resized pictures are then drawn into them directly, which is quicker.
     /// </summary>
     public IReadOnlyList<SKRectI> Render(SKCanvas canvas, Viewport viewport, SKPixmap? pixels = null)
     {

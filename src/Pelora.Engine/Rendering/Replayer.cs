@@ -19,7 +19,7 @@ internal sealed class Replayer : IDisposable
     private bool _isConfined;
 
     /// <summary>
-    /// The pixels in memory that the canvas draws into, if it does: images that are turned or resized are then drawn into them
+    /// The pixels in memory that the canvas draws into, if it does: images that are rotated or resized are then drawn into them
     /// by the <see cref="Resampler"/>, where the drawing is limited to known rectangles.
     /// </summary>
     public void DrawInto(Pixels? target) => _target = Resampler.IsSupported ? target : null;
@@ -143,7 +143,7 @@ internal sealed class Replayer : IDisposable
         }
 
         Resampler.Draw(_target!.Value, source, toTarget, CollectionsMarshal.AsSpan(_limits), tint.Value.WithAlpha(call.Color.Alpha),
-            toTarget is { SkewX: 0, SkewY: 0 } ? default : pixels.Clearance);
+            toTarget is { SkewX: 0, SkewY: 0 } ? default : pixels.TransparentDistances);
 
         return true;
     }
@@ -173,8 +173,8 @@ internal sealed class Replayer : IDisposable
 
         public Pixels? Pixels { get; }
 
-        /// <summary>Where the image is clear, found the first time that it is drawn turned.</summary>
-        public Clearance Clearance => field.IsKnown ? field : (field = Rendering.Clearance.Of(Pixels!.Value));
+        /// <summary>How far its pixels lie from any that are not transparent, found the first time that it is drawn rotated.</summary>
+        public TransparentDistances TransparentDistances => field.IsKnown ? field : (field = Rendering.TransparentDistances.Of(Pixels!.Value));
     }
 
     private SKPaint ShapePaint(in DrawCall call, bool isStroke, bool isSmooth)

@@ -6,16 +6,16 @@ using SkiaSharp;
 namespace Pelora.Engine.Rendering;
 
 /// <summary>
-/// Draws images over pixels in memory, eight pixels at a time: turned, slanted or scaled and smoothly sampled, several times
-/// quicker than Skia's pipeline on the processor, which is where a moving doll spends its frame; or as they are, passing over
-/// what is clear. Both images hold premultiplied 32-bit pixels in the same order of channels. A pixel is drawn when its centre
+/// Draws images over pixels in memory, a vector's lanes at a time: rotated, slanted or scaled and smoothly sampled, several
+/// times quicker than Skia's pipeline on the processor, which is where a moving doll spends its frame; or as they are,
+/// passing over what is transparent. Both images hold premultiplied 32-bit pixels in the same order of channels. A pixel is drawn when its centre
 /// falls inside the image, and what it gets depends on where it lies alone, so a picture drawn in parts equals it drawn whole.
 /// </summary>
 internal static unsafe class Resampler
 {
     private const int RowsAhead = 4;
 
-    // How many pixels of a turned image's row are planned before they are read: the plans stay among the nearest memory.
+    // How many pixels of a rotated image's row are planned before they are read: the plans stay among the nearest memory.
     private const int Stretch = 128;
 
     // How many pixels of a row two plain loads read.
@@ -28,13 +28,16 @@ internal static unsafe class Resampler
     /// <summary>Whether this processor has the instructions for it.</summary>
     public static bool IsSupported => Avx2.IsSupported;
 
+    /// <summary>How many pixels a vector holds, one a lane.</summary>
+    private static int Lanes => Vector256<int>.Count;
+
     /// <summary>
     /// Draws <paramref name="image"/>, mapped onto the target by <paramref name="imageToTarget"/> from its own pixels, over
     /// <paramref name="target"/> inside the rectangles <paramref name="clip"/>, which must not overlap, shaded by
     /// <paramref name="paint"/> (see <see cref="Shade"/>). The image is at least two pixels wide and high.
     /// </summary>
     public static void Draw(
-        in Pixels target, in Pixels image, in SKMatrix imageToTarget, ReadOnlySpan<SKRectI> clip, SKColor paint, Clearance clearance = default)
+        in Pixels target, in Pixels image, in SKMatrix imageToTarget, ReadOnlySpan<SKRectI> clip, SKColor paint, TransparentDistances transparent = default)
     {
         var m = imageToTarget;
         var determinant = m.ScaleX * m.ScaleY - m.SkewX * m.SkewY;
@@ -68,15 +71,15 @@ internal static unsafe class Resampler
             }
             else
             {
-                DrawTurned(target, image, inverse, rows, shade, clearance);
+                DrawRotated(target, image, inverse, rows, shade, transparent);
             }
         }
     }
 
     /// <summary>
     /// Draws <paramref name="image"/> as it is, its top left corner at <paramref name="corner"/>, over <paramref name="target"/>
-    /// inside the rectangles <paramref name="clip"/>, which must not overlap, shaded by <paramref name="paint"/>: eight pixels
-    /// at a time, passing over those that are clear and copying those that are opaque.
+    /// inside the rectangles <paramref name="clip"/>, which must not overlap, shaded by <paramref name="paint"/>: a vector's
+    /// lanes at a time, passing over those that are transparent and copying those that are opaque.
     /// </summary>
     public static void Copy(in Pixels target, in Pixels image, SKPointI corner, ReadOnlySpan<SKRectI> clip, SKColor paint)
     {
@@ -96,46 +99,48 @@ internal static unsafe class Resampler
             {
                 var to = (int*)(target.Address + (nint)y * target.RowBytes);
                 var from = (int*)(image.Address + (nint)(y - corner.Y) * image.RowBytes) - corner.X;
-                for (var x = rows.Left; x < rows.Right; x += 8)
+                for (var x = rows.Left; x < rows.Right; x += Lanes)
                 {
-                    var isWhole = x + 8 <= rows.Right;
+                    var isWhole = x + Lanes <= rows.Right;
                     var inside = isWhole ? Vector256<int>.AllBitsSet : Avx2.CompareGreaterThan(end, Avx2.Add(Vector256.Create(x), lanes));
                     var pixels = isWhole ? Avx.LoadVector256(from + x)
-                        : x - corner.X + 8 <= image.Width ? Avx2.And(Avx.LoadVector256(from + x), inside) : Avx2.MaskLoad(from + x, inside);
+                        : x - corner.X + Lanes <= image.Width ? Avx2.And(Avx.LoadVector256(from + x), inside) : Avx2.MaskLoad(from + x, inside);
                     if (Avx.TestZ(pixels, pixels))
                     {
                         continue;
                     }
 
-                    Put(to + x, shade.Apply(pixels), inside, isWhole, x + 8 <= target.Width);
+                    Put(to + x, shade.Apply(pixels), inside, isWhole, x + Lanes <= target.Width);
                 }
             }
         }
     }
 
     /// <summary>
-    /// Draws a turned or slanted image, each pixel sampled on its own. A row is drawn a stretch at a time, in two passes:
-    /// the first works out where each eight pixels come from, and the second reads and mixes them. Worked out in the same
-    /// pass, each eight's reads waited on their own long sum, and the processor could not start the next eight's meanwhile.
+    /// Draws a rotated or slanted image, each pixel sampled on its own. A row is drawn a stretch at a time, in two passes:
+    /// the first works out where each vector's pixels come from, and the second reads and mixes them. Worked out in the same
+    /// pass, each vector's reads waited on their own long sum, and the processor could not start the next one's meanwhile.
     /// </summary>
     [SkipLocalsInit]
-    private static void DrawTurned(in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, in Shade shade, Clearance clearance)
+    private static void DrawRotated(
+        in Pixels target, in Pixels image, in SKMatrix inverse, SKRectI rows, in Shade shade, TransparentDistances transparent)
     {
-        var needed = clearance.IsKnown ? Clearance.Needed(MathF.Max(MathF.Abs(inverse.ScaleX), MathF.Abs(inverse.SkewY))) : int.MaxValue;
+        var needed = transparent.IsKnown ? TransparentDistances.Needed(MathF.Max(MathF.Abs(inverse.ScaleX), MathF.Abs(inverse.SkewY))) : int.MaxValue;
         var lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
         var across = Vector256.Create(inverse.ScaleX);
         var down = Vector256.Create(inverse.SkewY);
         var (width, height) = (Vector256.Create((float)image.Width), Vector256.Create((float)image.Height));
         var (lastX, lastY) = (Vector256.Create(image.Width - 2), Vector256.Create(image.Height - 2));
+        var (lastFineX, lastFineY) = (Vector256.Create(((image.Width - 1) * 256) - 1), Vector256.Create(((image.Height - 1) * 256) - 1));
         var pitch = image.RowBytes / 4;
         var stride = Vector256.Create(pitch);
         var half = Vector256.Create(0.5f);
         var scale = Vector256.Create(256f);
         var source = (int*)image.Address;
         var steps = new Steps(inverse);
-        var plans = stackalloc Plan[Stretch / 8];
+        var plans = stackalloc Plan[Stretch / Lanes];
 
-        // A turned picture is read along a slant that the processor does not foresee, so the pixels that a row a few below
+        // A rotated picture is read along a slant that the processor does not foresee, so the pixels that a row a few below
         // will want are asked for while this one is drawn; waiting for them costs more than reading them. Asking never faults.
         var ahead = (nint)MathF.Round(RowsAhead * inverse.SkewX) + ((nint)MathF.Round(RowsAhead * inverse.ScaleY) * pitch);
         for (var y = rows.Top; y < rows.Bottom; y++)
@@ -144,28 +149,29 @@ internal static unsafe class Resampler
             var (rowU, rowV) = (Vector256.Create(startU), Vector256.Create(startV));
             var row = (int*)(target.Address + (nint)y * target.RowBytes);
             var (left, right) = Span(steps, startU, startV, image.Width, image.Height, rows.Left, rows.Right);
-            var (firstInner, pastInner) = Inner(steps, startU, startV, image.Width, image.Height, left, right);
             var end = Vector256.Create(right);
             for (var from = left; from < right; from += Stretch)
             {
                 var past = Math.Min(right, from + Stretch);
                 var plan = plans;
-                for (var x = from; x < past; x += 8, plan++)
+                for (var x = from; x < past; x += Lanes, plan++)
                 {
                     var xs = Avx.Add(Vector256.Create((float)x), lanes);
                     var u = Avx.Add(rowU, Avx.Multiply(xs, across));
                     var v = Avx.Add(rowV, Avx.Multiply(xs, down));
-                    if (clearance.IsKnown && clearance.IsClear(Sse.ConvertToInt32WithTruncation(u.GetUpper()), Sse.ConvertToInt32WithTruncation(v.GetUpper()), needed))
+                    if (transparent.IsKnown && transparent.IsTransparentAround(Sse.ConvertToInt32WithTruncation(u.GetUpper()), Sse.ConvertToInt32WithTruncation(v.GetUpper()), needed))
                     {
                         plan->Kind = Plan.None;
                     }
-                    else if (x >= firstInner && x + 8 <= pastInner)
+                    else if (x + Lanes <= right
+                        && (Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(u, half), scale)) is var fineU)
+                        && (Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(v, half), scale)) is var fineV)
+                        && AreWithin(fineU, fineV, lastFineX, lastFineY))
                     {
-                        // Every one of the eight lies inside, far enough from the edges that none is read past them; in
+                        // Every lane lies inside, with the pixel right of it and those below them in the picture:
+                        // the very offsets that are read are checked, so no rounding can take a read past the edges. In
                         // 256ths of a pixel, cutting off is rounding down, and scaling by a power of two is exact, so each
                         // gets the pixels and weights that the edges' way below would give it.
-                        var fineU = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(u, half), scale));
-                        var fineV = Avx.ConvertToVector256Int32WithTruncation(Avx.Multiply(Avx.Subtract(v, half), scale));
                         plan->Kind = Plan.All;
                         plan->Offsets = Avx2.Add(Avx2.MultiplyLow(Avx2.ShiftRightLogical(fineV, 8), stride), Avx2.ShiftRightLogical(fineU, 8));
                         (plan->Across, plan->Down) = (Avx2.And(fineU, Vector256.Create(255)), Avx2.And(fineV, Vector256.Create(255)));
@@ -190,7 +196,7 @@ internal static unsafe class Resampler
                 }
 
                 plan = plans;
-                for (var x = from; x < past; x += 8, plan++)
+                for (var x = from; x < past; x += Lanes, plan++)
                 {
                     if (plan->Kind == Plan.None)
                     {
@@ -200,20 +206,20 @@ internal static unsafe class Resampler
                     var pixels = Sample(source, plan, pitch, ahead);
                     if (Avx.TestZ(pixels, pixels))
                     {
-                        // Clear, as the margins of most pictures are.
+                        // Transparent, as the margins of most pictures are.
                         continue;
                     }
 
                     var isAll = plan->Kind == Plan.All;
                     Put(row + x, shade.Apply(pixels), isAll ? Vector256<int>.AllBitsSet : plan->Inside,
-                        isAll || Avx.TestC(plan->Inside, Vector256<int>.AllBitsSet), x + 8 <= target.Width);
+                        isAll || Avx.TestC(plan->Inside, Vector256<int>.AllBitsSet), x + Lanes <= target.Width);
                 }
             }
         }
     }
 
     /// <summary>
-    /// Draws an image that is only scaled, perhaps mirrored, to the very pixels that <see cref="DrawTurned"/> would, with far
+    /// Draws an image that is only scaled, perhaps mirrored, to the very pixels that <see cref="DrawRotated"/> would, with far
     /// fewer reads. A column reads the image at the same place across in every row, so where each comes from is worked out
     /// once; each row of the image that is wanted is resampled across once, into a row of its own; and each row of the target
     /// mixes two of those.
@@ -228,11 +234,11 @@ internal static unsafe class Resampler
             return;
         }
 
-        var width = ToEights(right - left);
+        var width = ToWholeVectors(right - left);
         if (_scratch is not { } scratch || scratch.Length < ScratchLength(width))
         {
             // Made for the target's whole width, so that it is made once.
-            _scratch = scratch = new int[ScratchLength(ToEights(target.Width))];
+            _scratch = scratch = new int[ScratchLength(ToWholeVectors(target.Width))];
         }
 
         fixed (int* columns = scratch)
@@ -245,7 +251,7 @@ internal static unsafe class Resampler
             var (lastX, lastY) = (Vector256.Create(image.Width - 2), Vector256.Create(image.Height - 2));
             var (half, scale) = (Vector256.Create(0.5f), Vector256.Create(256f));
             var (lanes, end) = (Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(right));
-            for (var x = 0; x < width; x += 8)
+            for (var x = 0; x < width; x += Lanes)
             {
                 var xs = Avx2.Add(Vector256.Create(left + x), lanes);
                 var u = Avx.Add(Vector256.Create(startU), Avx.Multiply(Avx.ConvertToVector256Single(xs), Vector256.Create(inverse.ScaleX)));
@@ -255,9 +261,9 @@ internal static unsafe class Resampler
                 Avx.Store(weights + x, weight);
                 Avx.Store(inside + x, Avx2.And(within.AsInt32(), Avx2.CompareGreaterThan(end, xs)));
 
-                // Where the eight columns' pairs all lie within a window of the row, the window's start; otherwise they are gathered.
+                // Where the lanes' columns' pairs all lie within a window of the row, the window's start; otherwise they are gathered.
                 var (lowest, highest) = (Math.Min(start.GetElement(0), start.GetElement(7)), Math.Max(start.GetElement(0), start.GetElement(7)));
-                windows[x / 8] = highest + 1 < lowest + Window && lowest + Window <= image.Width ? lowest : -1;
+                windows[x / Lanes] = highest + 1 < lowest + Window && lowest + Window <= image.Width ? lowest : -1;
             }
 
             for (var y = rows.Top; y < rows.Bottom; y++)
@@ -273,7 +279,7 @@ internal static unsafe class Resampler
                 var upper = held.Get(image, row, row + 1);
                 var lower = held.Get(image, row + 1, row);
                 var to = (int*)(target.Address + (nint)y * target.RowBytes) + left;
-                for (var x = 0; x < width; x += 8)
+                for (var x = 0; x < width; x += Lanes)
                 {
                     var (above, below) = (Avx.LoadVector256(upper + x), Avx.LoadVector256(lower + x));
                     if (Avx.TestZ(Avx2.Or(above, below), Avx2.Or(above, below)))
@@ -282,34 +288,34 @@ internal static unsafe class Resampler
                     }
 
                     var shows = Avx.LoadVector256(inside + x);
-                    Put(to + x, shade.Apply(Mix(above, below, weight)), shows, Avx.TestC(shows, Vector256<int>.AllBitsSet), left + x + 8 <= target.Width);
+                    Put(to + x, shade.Apply(Mix(above, below, weight)), shows, Avx.TestC(shows, Vector256<int>.AllBitsSet), left + x + Lanes <= target.Width);
                 }
             }
         }
     }
 
-    /// <summary>So many pixels, rounded up to a whole number of eights.</summary>
-    private static int ToEights(int pixels) => (pixels + 7) & ~7;
+    /// <summary>So many pixels, rounded up to a whole number of vectors.</summary>
+    private static int ToWholeVectors(int pixels) => (pixels + Lanes - 1) & ~(Lanes - 1);
 
     // Columns' starts, weights and whether they are inside, two rows and the columns' windows.
-    private static int ScratchLength(int width) => (5 * width) + (width / 8);
+    private static int ScratchLength(int width) => (5 * width) + (width / Lanes);
 
     /// <summary>
-    /// A row of the image resampled across, at the columns' starts and weights. Eight columns whose pairs lie within a window
-    /// of the row, as they do unless the image is shrunk to under about half, pick them out of two plain loads, which costs
-    /// far less than gathering them.
+    /// A row of the image resampled across, at the columns' starts and weights. A vector's columns whose pairs lie within a
+    /// window of the row, as they do unless the image is shrunk to under about half, pick them out of two plain loads, which
+    /// costs far less than gathering them.
     /// </summary>
     private static void Across(in Pixels image, int row, int* starts, int* weights, int* windows, int* into, int width)
     {
         var source = (int*)(image.Address + (nint)row * image.RowBytes);
         var (one, seven) = (Vector256.Create(1), Vector256.Create(7));
-        for (var x = 0; x < width; x += 8)
+        for (var x = 0; x < width; x += Lanes)
         {
             var start = Avx.LoadVector256(starts + x);
             Vector256<int> left, right;
-            if (windows[x / 8] is var window and >= 0)
+            if (windows[x / Lanes] is var window and >= 0)
             {
-                var (low, high) = (Avx.LoadVector256(source + window), Avx.LoadVector256(source + window + 8));
+                var (low, high) = (Avx.LoadVector256(source + window), Avx.LoadVector256(source + window + Lanes));
                 var offsets = Avx2.Subtract(start, Vector256.Create(window));
                 left = Pick(low, high, offsets, seven);
                 right = Pick(low, high, Avx2.Add(offsets, one), seven);
@@ -323,7 +329,7 @@ internal static unsafe class Resampler
         }
     }
 
-    /// <summary>The pixels at the offsets among sixteen, the first eight in one vector and the rest in another.</summary>
+    /// <summary>The pixels at the offsets among two vectors' lanes, those of the first and then those of the second.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Pick(Vector256<int> low, Vector256<int> high, Vector256<int> offsets, Vector256<int> seven) =>
         Avx2.BlendVariable(Avx2.PermuteVar8x32(low, offsets), Avx2.PermuteVar8x32(high, offsets), Avx2.CompareGreaterThan(offsets, seven));
@@ -363,7 +369,7 @@ internal static unsafe class Resampler
         }
 
         // The processor's own least and most, which differ from MathF's only in what they make of NaNs and signed zeros, and
-        // cost several times less; this runs for every row of every turned picture.
+        // cost several times less; this runs for every row of every rotated picture.
         var (a, b) = (-start * perStep, (size - start) * perStep);
         (low, high) = (float.MaxNative(low, float.MinNative(a, b)), float.MinNative(high, float.MaxNative(a, b)));
     }
@@ -375,17 +381,14 @@ internal static unsafe class Resampler
     }
 
     /// <summary>
-    /// The pixels of a row, among those from <paramref name="left"/> to <paramref name="right"/>, whose centres fall half a
-    /// pixel or more inside the image, where reading the four pixels around each needs no care for its edges; a pixel
-    /// narrower each way than worked out, so that rounding cannot let one in that is not.
+    /// Whether every lane of <paramref name="across"/> and <paramref name="down"/> lies from 0 to the most given for it: a
+    /// lane below 0, or one past the most, which its comparison sets to all ones, sets the sign of their union.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (int First, int Past) Inner(in Steps steps, float startU, float startV, int width, int height, int left, int right)
+    private static bool AreWithin(Vector256<int> across, Vector256<int> down, Vector256<int> mostAcross, Vector256<int> mostDown)
     {
-        var (low, high) = ((float)left, (float)right);
-        Narrow(startU - 0.5f, steps.U, steps.PerU, width - 1, ref low, ref high);
-        Narrow(startV - 0.5f, steps.V, steps.PerV, height - 1, ref low, ref high);
-        return high <= low ? (right, right) : ((int)MathF.Ceiling(low) + 1, (int)MathF.Floor(high) - 1);
+        var past = Avx2.Or(Avx2.CompareGreaterThan(across, mostAcross), Avx2.CompareGreaterThan(down, mostDown));
+        return Avx.TestZ(Avx2.Or(past, Avx2.Or(across, down)), Vector256.Create(int.MinValue));
     }
 
     /// <summary>
@@ -405,7 +408,7 @@ internal static unsafe class Resampler
         return Avx2.Or(even, Avx2.ShiftLeftLogical(odd, 8));
     }
 
-    /// <summary>Where eight pixels of a turned image's row come from, worked out before any is read.</summary>
+    /// <summary>Where a vector's pixels of a rotated image's row come from, worked out before any is read.</summary>
     private struct Plan
     {
         public const int None = 0, All = 1, Some = 2;
@@ -416,7 +419,7 @@ internal static unsafe class Resampler
         /// <summary>For <see cref="Some"/>, the lanes that are drawn.</summary>
         public Vector256<int> Inside;
 
-        /// <summary>Whether none of the eight is drawn, all of them, or some.</summary>
+        /// <summary>Whether none of the lanes is drawn, all of them, or some.</summary>
         public int Kind;
     }
 
@@ -449,7 +452,7 @@ internal static unsafe class Resampler
     }
 
     /// <summary>
-    /// The pixels at the eight offsets and those just right of them, and the same <paramref name="below"/> pixels on: the
+    /// The pixels at the lanes' offsets and those just right of them, and the same <paramref name="below"/> pixels on: the
     /// squares that points are mixed from. Read two at a time by plain loads, which here cost less than gathering them.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -476,8 +479,8 @@ internal static unsafe class Resampler
     private static long Below(long* at, int pixels) => *(long*)((int*)at + pixels);
 
     /// <summary>
-    /// Lays eight pixels over those at <paramref name="at"/>, only in the lanes <paramref name="inside"/>, all of them if
-    /// <paramref name="isWhole"/>; where all eight are opaque they are simply stored. Where all eight lanes lie in the
+    /// Lays a vector's pixels over those at <paramref name="at"/>, only in the lanes <paramref name="inside"/>, all of them if
+    /// <paramref name="isWhole"/>; where all of them are opaque they are simply stored. Where all the lanes lie in the
     /// target's row (<paramref name="isInRow"/>), those outside are read and written back as they were, which costs a
     /// fraction of a masked write on some processors; only past the row's end could they lie past the target's memory.
     /// </summary>

@@ -128,8 +128,16 @@ public sealed class RendererTests : IDisposable
         }
 
         // Rounded a little differently, but in the same places: a picture off by a fraction of a pixel differs by far more.
+        // Without the processor's instructions for it, Skia draws it into memory too.
         var (ours, skias) = (Drawn(intoMemory: true), Drawn(intoMemory: false));
-        Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 1, 3);
+        if (Resampler.IsSupported)
+        {
+            Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 1, 3);
+        }
+        else
+        {
+            Assert.Equal(skias, ours);
+        }
     }
 
     [Theory]
@@ -170,9 +178,16 @@ public sealed class RendererTests : IDisposable
             return pixels.GetPixelSpan().ToArray();
         }
 
+        // Without the processor's instructions for it, Skia draws it into memory as well.
+        var scaled = Drawn(0);
+        if (!Resampler.IsSupported)
+        {
+            Assert.Equal(Drawn(0, intoMemory: false), scaled);
+            return;
+        }
+
         // A turn far too small to move any pixel's centre still has every pixel sampled on its own; the bytes must agree to
         // the last. Were they Skia's, the picture would not have been drawn into memory at all.
-        var scaled = Drawn(0);
         Assert.Equal(Drawn(1e-20f), scaled);
         Assert.NotEqual(Drawn(0, intoMemory: false), scaled);
     }

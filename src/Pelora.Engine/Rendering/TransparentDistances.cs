@@ -4,11 +4,11 @@ using System.Runtime.InteropServices;
 namespace Pelora.Engine.Rendering;
 
 /// <summary>
-/// How far each square of two pixels of an image lies from the nearest square that holds a pixel that is not clear, counted
-/// in squares along the way that is furthest: eight pixels drawn side by side from a point far enough from anything are
-/// clear, and are passed over before the image is read.
+/// How far each square of two pixels of an image lies from the nearest square that holds a pixel that is not transparent,
+/// counted in squares along the way that is furthest: a vector's lanes drawn side by side from a point far enough from
+/// anything are transparent, and are passed over before the image is read.
 /// </summary>
-internal readonly struct Clearance
+internal readonly struct TransparentDistances
 {
     private const int Side = 2;
 
@@ -16,11 +16,11 @@ internal readonly struct Clearance
     private readonly int _columns;
     private readonly int _rows;
 
-    private Clearance(byte[] squares, int columns, int rows) => (_squares, _columns, _rows) = (squares, columns, rows);
+    private TransparentDistances(byte[] squares, int columns, int rows) => (_squares, _columns, _rows) = (squares, columns, rows);
 
     public bool IsKnown => _squares is not null;
 
-    public static unsafe Clearance Of(in Pixels image)
+    public static unsafe TransparentDistances Of(in Pixels image)
     {
         var (columns, rows) = ((image.Width + Side - 1) / Side, (image.Height + Side - 1) / Side);
         var squares = new byte[columns * rows];
@@ -55,7 +55,7 @@ internal readonly struct Clearance
             }
         }
 
-        return new Clearance(squares, columns, rows);
+        return new TransparentDistances(squares, columns, rows);
 
         void Nearer(int row, int column, params ReadOnlySpan<(int Down, int Across)> steps)
         {
@@ -72,13 +72,14 @@ internal readonly struct Clearance
     }
 
     /// <summary>
-    /// The least distance, in squares, that the square of the fifth of eight points must lie from anything not clear for
-    /// every pixel to be clear that the eight read, each sampled from the four pixels around it, when each steps at most
-    /// <paramref name="step"/> pixels of the image along either way from the one before; none if there is no such distance.
+    /// The least distance, in squares, that the square of the fifth of a vector's points must lie from anything not
+    /// transparent for every pixel to be transparent that the lanes read, each sampled from the four pixels around it, when
+    /// each steps at most <paramref name="step"/> pixels of the image along either way from the one before; none if there is
+    /// no such distance.
     /// </summary>
     public static int Needed(float step)
     {
-        // The eight read the pixels that the fifth lies in or beside, and those up to four steps from it; one pixel more
+        // The lanes read the pixels that the fifth lies in or beside, and those up to four steps from it; one pixel more
         // allows for rounding.
         var reach = (int)MathF.Ceiling(4 * step) + 2;
         var squares = ((reach + Side - 1) / Side) + 1;
@@ -87,10 +88,11 @@ internal readonly struct Clearance
 
     /// <summary>
     /// Whether the square of the pixel at <paramref name="column"/>, <paramref name="row"/>, or of the nearest one in the
-    /// image, lies so far from anything not clear. The square is always one of the image's, so it is looked up unchecked.
+    /// image, lies so far from anything not transparent. The square is always one of the image's, so it is looked up
+    /// unchecked.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool IsClear(int column, int row, int needed)
+    public bool IsTransparentAround(int column, int row, int needed)
     {
         var across = Math.Min((uint)Math.Max(column, 0) / Side, (uint)_columns - 1);
         var down = Math.Min((uint)Math.Max(row, 0) / Side, (uint)_rows - 1);

@@ -4,12 +4,12 @@ using SkiaSharp;
 namespace Pelora.Engine.Rendering;
 
 /// <summary>
-/// Where an image is not clear: the eight-sided shape, square and slanted, that holds every pixel of it that is not, found
-/// once an image from where each row's first and last such pixel lie. A picture turned a little or a lot, as a glow's rays
-/// are, then changes only the pixels around that shape, not all those around its square: for round rays that turn, half of
-/// them.
+/// Where an image is not transparent: the eight-sided shape, square and slanted, that holds every pixel of it that is not,
+/// found once an image from where each row's first and last such pixel lie. A picture rotated a little or a lot, as a glow's
+/// rays are, then changes only the pixels around that shape, not all those around its square: for round rays that rotate,
+/// half of them.
 /// </summary>
-internal static class Content
+internal static class VisibleShape
 {
     private static readonly ConditionalWeakTable<SKImage, Shape> Shapes = [];
 
@@ -20,12 +20,12 @@ internal static class Content
     public static SKRectI? Bounds(SKImage image, in DrawCall call)
     {
         var shape = Shapes.GetValue(image, Find);
-        if (shape == Shape.Unknown)
+        if (shape.Kind == ShapeKind.Unreadable)
         {
             return null;
         }
 
-        if (shape == Shape.Clear)
+        if (shape.Kind == ShapeKind.Transparent)
         {
             return default(SKRectI);
         }
@@ -63,7 +63,7 @@ internal static class Content
         using var pixmap = image.PeekPixels();
         if (pixmap is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque, Width: > 0, Height: > 0 })
         {
-            return Shape.Unknown;
+            return Shape.Unreadable;
         }
 
         var (left, right, top, bottom) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
@@ -84,12 +84,13 @@ internal static class Content
 
         if (top == int.MaxValue)
         {
-            return Shape.Clear;
+            return Shape.Transparent;
         }
 
         // Each pixel fills the square from its corner to the next, and a point is smoothed from the pixels within one of it.
         const int Reach = 1;
         return new Shape(
+            ShapeKind.Visible,
             pixmap.Width,
             pixmap.Height,
             (left - Reach, right + 1 + Reach, top - Reach, bottom + 1 + Reach),
@@ -102,13 +103,14 @@ internal static class Content
     /// less down.
     /// </summary>
     private sealed class Shape(
-        int width, int height, (float Left, float Right, float Top, float Bottom) rectangle, (float Low, float High) sums, (float Least, float Most) differences)
+        ShapeKind kind, int width, int height, (float Left, float Right, float Top, float Bottom) rectangle, (float Low, float High) sums,
+        (float Least, float Most) differences)
     {
-        /// <summary>That of an image whose pixels cannot be read here.</summary>
-        public static readonly Shape Unknown = new(0, 0, default, default, default);
+        public static readonly Shape Unreadable = new(ShapeKind.Unreadable, 0, 0, default, default, default);
 
-        /// <summary>That of an image with no pixel that is not clear.</summary>
-        public static readonly Shape Clear = new(0, 0, default, default, default);
+        public static readonly Shape Transparent = new(ShapeKind.Transparent, 0, 0, default, default, default);
+
+        public ShapeKind Kind => kind;
 
         public float Width => width;
 
@@ -119,5 +121,17 @@ internal static class Content
         public (float Low, float High) Sums => sums;
 
         public (float Least, float Most) Differences => differences;
+    }
+
+    private enum ShapeKind
+    {
+        /// <summary>That of an image whose pixels cannot be read here.</summary>
+        Unreadable,
+
+        /// <summary>That of an image whose every pixel is transparent.</summary>
+        Transparent,
+
+        /// <summary>That of an image with pixels that are not transparent, which the shape holds.</summary>
+        Visible,
     }
 }
